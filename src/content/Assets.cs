@@ -1,0 +1,28 @@
+namespace LumoBistro.Content;
+
+/// <summary>The files under <c>assets/</c>, which sits beside the program. Paths use forward slashes.</summary>
+public static class Assets
+{
+    static readonly string Root = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static string FullPath(string path) => Path.Combine(Root, path);
+
+    /// <summary>Reads a file. Whatever is wrong with it comes out as an <see cref="AssetException"/>.</summary>
+    public static T Read<T>(string path, Func<Stream, T> parse)
+    {
+        try
+        {
+            using var stream = File.OpenRead(FullPath(path));
+            return parse(stream);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new AssetException(path, "the file is missing");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException
+            or FormatException or System.Xml.XmlException or System.Text.Json.JsonException)
+        {
+            throw new AssetException(path, e.Message);
+        }
+    }
+}
