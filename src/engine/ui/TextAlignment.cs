@@ -1,0 +1,7 @@
+namespace LumoBistro.Engine;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+}
