@@ -1,1 +1,3 @@
-return 0;
+using LumoBistro.Desktop;
+
+return CommandLine.Run(args, GameLoop.Play, Console.Error);

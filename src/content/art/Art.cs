@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace LumoBistro.Content;
 
 /// <summary>Finds sprites by name: "food/burger" is the view "burger" of <c>assets/art/food.svg</c>.</summary>
 public static class Art
 {
-    static readonly Dictionary<string, SpriteSheet> Sheets = [];
+    // The host reads sheets ahead of need, on other threads.
+    static readonly ConcurrentDictionary<string, SpriteSheet> Sheets = [];
 
     public static Sprite Get(string name)
     {
@@ -11,11 +14,18 @@ public static class Art
         return sheet.Find(name) ?? throw new AssetException(sheet.Path, $"it has no view for the sprite \"{name}\"");
     }
 
-    public static SpriteSheet SheetOf(string spriteName)
+    public static SpriteSheet SheetOf(string spriteName) => Sheet(spriteName[..spriteName.LastIndexOf('/')]);
+
+    public static IEnumerable<SpriteSheet> AllSheets()
     {
-        var name = spriteName[..spriteName.LastIndexOf('/')];
-        if (!Sheets.TryGetValue(name, out var sheet))
-            Sheets[name] = sheet = SpriteSheet.Load(name);
-        return sheet;
+        var folder = Assets.FullPath("art");
+        if (!Directory.Exists(folder))
+            throw new AssetException("art", "the folder is missing");
+        return Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)
+            .Select(Sheet);
     }
+
+    static SpriteSheet Sheet(string name) => Sheets.GetOrAdd(name, SpriteSheet.Load);
 }

@@ -1,0 +1,6 @@
+namespace LumoBistro.Content;
+
+public static class SceneList
+{
+    public static IReadOnlyList<SceneEntry> All { get; } = [new("Main", _ => { })];
+}

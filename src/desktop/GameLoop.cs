@@ -1,0 +1,27 @@
+namespace LumoBistro.Desktop;
+
+/// <summary>Runs the game in its window until the player leaves.</summary>
+static class GameLoop
+{
+    static readonly TimeSpan MinimisedPeriod = TimeSpan.FromSeconds(0.1);
+
+    public static void Play(Options options)
+    {
+        using var window = new Window(options.Size);
+        var settings = new HostSettings(options.Seed, options.DataFolder, window.Size);
+        using var runtime = new Runtime(SceneList.All, settings, options.Scene);
+        var pacer = new FramePacer();
+        while (!window.IsClosed && !runtime.HasQuit)
+        {
+            var elapsed = pacer.NextFrame(window.IsMinimised ? MinimisedPeriod : window.RefreshPeriod);
+            window.HandleEvents(Screen.Size);
+
+            // The guests keep their patience while nobody can see them.
+            if (window.IsMinimised)
+                continue;
+            runtime.WindowSize = window.Size;
+            runtime.Step(elapsed);
+            window.Show(runtime.Draw(Font.Shared), Screen.Size);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace LumoBistro.Desktop;
+
+/// <summary>A sprite sheet's shapes, parsed once and then painted at any scale, from any thread.</summary>
+sealed class Drawing
+{
+    static readonly ConcurrentDictionary<SpriteSheet, Lazy<Drawing>> Parsed = [];
+
+    readonly SpriteSheet _sheet;
+    readonly SKPicture _picture;
+
+    Drawing(SpriteSheet sheet)
+    {
+        _sheet = sheet;
+        _picture = Assets.Read(sheet.Path, Parse);
+    }
+
+    public static Drawing Of(SpriteSheet sheet) =>
+        Parsed.GetOrAdd(sheet, key => new Lazy<Drawing>(() => new Drawing(key))).Value;
+
+    /// <summary>Paints a sprite at the nearest whole size in pixels, inside an empty rim.</summary>
+    public SKBitmap Rasterise(Sprite sprite, float scale, int rim = 0)
+    {
+        var frame = _sheet.FrameOf(sprite);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(frame.Size * scale));
+        var bitmap = Bitmaps.Blank((int)size.X + 2 * rim, (int)size.Y + 2 * rim);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(rim, rim);
+        canvas.Scale(size.X / frame.Size.X, size.Y / frame.Size.Y);
+        canvas.Translate(-frame.Min.X, -frame.Min.Y);
+        canvas.DrawPicture(_picture);
+        return bitmap;
+    }
+
+    static SKPicture Parse(Stream stream)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(stream) ?? throw new InvalidDataException("it is not an SVG drawing");
+
+        // A recording of our own outlives the parser and its large document.
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect, useRTree: true));
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace LumoBistro.Desktop;
+
+/// <summary>The game's lettering: a Latin typeface, and a Chinese one for what that lacks.</summary>
+public sealed class Font : IGlyphSource
+{
+    /// <summary>Shapes are taken from the typeface this large and then scaled, so that nothing is rounded.</summary>
+    const float MasterSize = 1000;
+
+    readonly SKFont[] _faces = [Load("fonts/Fredoka-SemiBold.ttf"), Load("fonts/ZCOOLKuaiLe-Regular.ttf")];
+    readonly Dictionary<(char Character, float Size, float Outline), Glyph> _glyphs = [];
+    readonly Dictionary<Sprite, GlyphShape> _shapes = [];
+
+    Font()
+    {
+    }
+
+    /// <summary>Glyphs do not depend on the window's scale, so one set serves the whole process.</summary>
+    public static Font Shared => Loaded.Value;
+
+    static Lazy<Font> Loaded { get; } = new(() => new Font());
+
+    public bool Has(char character) => FaceOf(character) is not null;
+
+    public Glyph Find(char character, float size, float outline)
+    {
+        if (!_glyphs.TryGetValue((character, size, outline), out var glyph))
+            _glyphs[(character, size, outline)] = glyph = Cut(character, size, outline);
+        return glyph;
+    }
+
+    /// <summary>The shape behind a glyph's sprite; null for any other sprite.</summary>
+    internal GlyphShape? ShapeOf(Sprite sprite) => _shapes.GetValueOrDefault(sprite);
+
+    Glyph Cut(char character, float size, float outline)
+    {
+        var face = FaceOf(character) ?? _faces[0];
+        var index = face.GetGlyph(character);
+        var scale = size / MasterSize;
+        var advance = face.GetGlyphWidths([index])[0] * scale;
+        if (face.GetGlyphPath(index) is not { IsEmpty: false } path)
+            return new Glyph(null, advance);
+
+        path.Transform(SKMatrix.CreateScale(scale, scale));
+        var shape = new GlyphShape(path, outline);
+        var sprite = new Sprite(character.ToString(), shape.Bounds.Size, -shape.Bounds.Min);
+        _shapes[sprite] = shape;
+        return new Glyph(sprite, advance);
+    }
+
+    SKFont? FaceOf(char character) => Array.Find(_faces, face => face.ContainsGlyph(character));
+
+    static SKFont Load(string path) => Assets.Read(path, stream =>
+    {
+        using var data = SKData.Create(stream);
+        if (SKTypeface.FromData(data) is not { GlyphCount: > 0 } typeface)
+            throw new InvalidDataException("it is not a font");
+        return new SKFont(typeface, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    });
+}
