@@ -10,6 +10,7 @@ static class GameLoop
         using var window = new Window(options.Size);
         var settings = new HostSettings(options.Seed, options.DataFolder, window.Size);
         using var runtime = new Runtime(SceneList.All, settings, options.Scene);
+        window.SetIcon(Art.Get("icon/icon"));
         var pacer = new FramePacer();
         while (!window.IsClosed && !runtime.HasQuit)
         {

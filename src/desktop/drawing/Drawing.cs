@@ -38,11 +38,24 @@ sealed class Drawing
     static SKPicture Parse(Stream stream)
     {
         using var svg = new SKSvg();
-        var picture = svg.Load(stream) ?? throw new InvalidDataException("it is not an SVG drawing");
+        var picture = Load(svg, stream) ?? throw new InvalidDataException("it is not an SVG drawing");
 
         // A recording of our own outlives the parser and its large document.
         using var recorder = new SKPictureRecorder();
         picture.Playback(recorder.BeginRecording(picture.CullRect, useRTree: true));
         return recorder.EndRecording();
+    }
+
+    static SKPicture? Load(SKSvg svg, Stream stream)
+    {
+        try
+        {
+            return svg.Load(stream);
+        }
+        catch (Exception e)
+        {
+            // The parser has no exception of its own for a file that it cannot make sense of.
+            throw new InvalidDataException($"it cannot be read as SVG: {e.Message}", e);
+        }
     }
 }
