@@ -7,6 +7,7 @@ static class GameLoop
 
     public static void Play(Options options)
     {
+        Preloader.Start();
         using var window = new Window(options.Size);
         var settings = new HostSettings(options.Seed, options.DataFolder, window.Size);
         using var runtime = new Runtime(SceneList.All, settings, options.Scene);

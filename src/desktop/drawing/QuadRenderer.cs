@@ -6,9 +6,6 @@ namespace LumoBistro.Desktop;
 /// <summary>Draws the engine's quads on an SDL device, from art rasterised at the scale it is seen at.</summary>
 public sealed unsafe class QuadRenderer : IDisposable
 {
-    /// <summary>The art pixels that are in view on a screen of any shape.</summary>
-    static readonly Vector2 Stage = new(980 * 16 / 9f, 980);
-
     /// <summary>During a resize the old pixels are stretched, until the window has rested this long.</summary>
     static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.25);
 
@@ -32,7 +29,8 @@ public sealed unsafe class QuadRenderer : IDisposable
     public void Draw(IReadOnlyList<Quad> quads, Letterbox box)
     {
         var picture = box.Picture;
-        var textures = TexturesFor(Math.Min(picture.Size.X / Stage.X, picture.Size.Y / Stage.Y));
+        var fit = picture.Size / UiRoot.DesignSize;
+        var textures = TexturesFor(Math.Min(fit.X, fit.Y));
         textures.Prepare(quads);
 
         SDL_SetRenderDrawColor(_device.Handle, 0x2a, 0x19, 0x18, 0xff);

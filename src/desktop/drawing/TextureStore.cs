@@ -6,7 +6,7 @@ namespace LumoBistro.Desktop;
 sealed class TextureStore : IDisposable
 {
     /// <summary>The side of a square that holds all sprites and lettering, in art pixels.</summary>
-    const float ArtSide = 2780;
+    const float ArtSide = 2500;
 
     readonly GraphicsDevice _device;
     readonly Atlas _atlas;
