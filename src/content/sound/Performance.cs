@@ -21,7 +21,7 @@ sealed class Performance(Score score, Stack<Voice> spareVoices)
 
     public bool IsStopped { get; private set; }
 
-    public bool IsOver => IsStopped ? _fader.IsClosed : !IsMusic && _nextNote == score.Notes.Count && _voices.Count == 0;
+    public bool IsOver => IsStopped ? _fader.IsClosed : !IsMusic && Position >= score.Seconds && _voices.Count == 0;
 
     public void FadeTo(float volume)
     {

@@ -176,9 +176,10 @@ sealed class ScoreParser
     {
         var bars = section.BarsOf(track)!;
         (_line, var steps) = bars[bar % bars.Count];
-        return section.BarCount % bars.Count == 0
+        var length = section.BarCount;
+        return length % bars.Count == 0
             ? steps
-            : throw new FormatException($"{bars.Count} bars of \"{track}\" do not fill a section of {section.BarCount}");
+            : throw new FormatException($"{bars.Count} bars of \"{track}\" do not fill a section of {length}");
     }
 
     static string[] Words(string text) => text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);

@@ -1,6 +1,6 @@
 namespace LumoBistro.Content;
 
-/// <summary>Turns beats into seconds. <paramref name="Swing"/> is the share of a beat that its first half takes.</summary>
+/// <summary>Turns beats into seconds. <paramref name="Swing"/> is the first half's share of a beat.</summary>
 readonly record struct ScoreTiming(double Tempo, int BeatsPerBar, double Swing)
 {
     public double SecondsAt(double beat)
