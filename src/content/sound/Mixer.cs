@@ -19,19 +19,10 @@ public sealed class Mixer
     readonly Reverb _reverb = new();
     readonly Limiter _limiter = new();
     readonly Fader _pause = new(seconds: 0.025f);
-    Score? _heldEffect;
 
-    bool IsPaused => _pause.Target == 0;
-
-    /// <summary>
-    /// During a pause only the latest effect waits for its turn: all that a muted level asked for must not burst out
-    /// when the sound is switched back on.
-    /// </summary>
     public void PlayEffect(Score score)
     {
-        if (IsPaused)
-            _heldEffect = score;
-        else if (!_playing.Exists(other => other.Score == score && !other.IsStopped && other.Position < RepeatSeconds))
+        if (!_playing.Exists(other => other.Score == score && !other.IsStopped && other.Position < RepeatSeconds))
             _playing.Add(new Performance(score, _spareVoices) { IsMusic = false });
     }
 
@@ -48,16 +39,9 @@ public sealed class Mixer
         if (_pause.IsClosed)
             DropLeftovers();
         _pause.Target = 1;
-        if (_heldEffect is not null)
-            PlayEffect(_heldEffect);
-        _heldEffect = null;
     }
 
-    public void StopAll()
-    {
-        _heldEffect = null;
-        Stop(_ => true);
-    }
+    public void StopAll() => Stop(_ => true);
 
     /// <summary>The next <see cref="BlockFrames"/> frames, X left and Y right. They last until the next call.</summary>
     public ReadOnlySpan<Vector2> NextBlock()
@@ -96,8 +80,8 @@ public sealed class Mixer
     {
         _playing.FindAll(match).ForEach(performance => performance.Stop());
 
-        // What has not begun needs no fade, and a muted game must not pile up the music of level after level.
-        Remove(performance => performance.IsStopped && performance.Position == 0);
+        // Music that has not begun needs no fade. An effect gets one: it is the click of the button that ends a scene.
+        Remove(performance => performance is { IsStopped: true, IsMusic: true, Position: 0 });
     }
 
     /// <summary>What was stopped during a pause must not be heard fading out after it.</summary>

@@ -8,7 +8,7 @@ public enum SoundCommand
     /// <summary>Loop a piece of music, in place of any other.</summary>
     PlayMusic,
 
-    /// <summary>Hold every sound where it is. Of those started meanwhile, the music and the last effect wait.</summary>
+    /// <summary>Hold every sound where it is, and any that is started meanwhile.</summary>
     Pause,
 
     Resume,

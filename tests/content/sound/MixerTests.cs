@@ -76,15 +76,12 @@ public class MixerTests
     }
 
     [Fact]
-    public void Of_the_effects_asked_for_during_a_pause_only_the_last_plays_after_it()
+    public void The_button_that_ends_a_scene_is_still_heard()
     {
-        _mixer.Pause();
-        _mixer.Record(0.1);
-        _mixer.PlayEffect(Hum);
-        _mixer.PlayEffect(Ping);
-        _mixer.Resume();
+        _mixer.PlayEffect(Score.Load(Sounds.Button));
+        _mixer.StopAll();
 
-        Assert.Equal(Recording.OfEffect(Ping, 0.5)[^100..], _mixer.Record(0.5)[^100..]);
+        Assert.True(_mixer.Record(0.1).Peak() > 0.1f);
     }
 
     [Fact]
