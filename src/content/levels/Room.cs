@@ -1,0 +1,9 @@
+namespace LumoBistro.Content;
+
+public enum Room
+{
+    Morning,
+    Seaside,
+    Evening,
+    Endless,
+}

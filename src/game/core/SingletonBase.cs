@@ -1,0 +1,16 @@
+namespace LumoBistro.Game;
+
+/// <summary>A manager of which a scene has one. Ask for it from the start step on, never while waking.</summary>
+public abstract class SingletonBase<T> : Component where T : SingletonBase<T>, new()
+{
+    static T? instance;
+
+    public static T GetInstance() => instance is { IsDestroyed: false }
+        ? instance
+        : instance = Scene.Active.Find<T>() ?? Scene.Active.Add("T").Add(new T());
+
+    protected override void Wake()
+    {
+        if (instance is { IsDestroyed: false }) Object.Destroy();
+    }
+}

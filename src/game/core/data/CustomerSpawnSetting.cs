@@ -1,0 +1,3 @@
+namespace LumoBistro.Game;
+
+public sealed record CustomerSpawnSetting(CustomerSpawnType spawnType, int spawnWaves, float firstSpawnDelay);

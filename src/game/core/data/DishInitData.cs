@@ -1,0 +1,3 @@
+namespace LumoBistro.Game;
+
+public sealed record DishInitData(int dishId, string dishName, Sprite dishSprite, Template dishPrefab);

@@ -1,0 +1,3 @@
+namespace LumoBistro.Game;
+
+public sealed record DishNotMadeByKitchen_SO(IReadOnlyList<int> dishIdList);

@@ -1,0 +1,3 @@
+namespace LumoBistro.Game;
+
+public sealed record LevelDishInit_SO(IReadOnlyList<DishInitData> availableDishes);

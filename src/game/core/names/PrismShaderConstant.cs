@@ -1,0 +1,7 @@
+namespace LumoBistro.Game;
+
+/// <summary>Sprite shader keywords.</summary>
+public static class PrismShaderConstant
+{
+    public const string OUTLINE = "OUTBASE_ON";
+}

@@ -1,0 +1,6 @@
+namespace LumoBistro.Game;
+
+public sealed class CustomerWaitProgressBar : WaitProgressBar
+{
+    protected override float WaitTime => LevelManager.GetInstance().GetCustomerStandWaitTime();
+}

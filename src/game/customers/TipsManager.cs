@@ -1,0 +1,20 @@
+namespace LumoBistro.Game;
+
+/// <summary>In the first level, shows each new group's way to a table with a gliding hand.</summary>
+public sealed class TipsManager : SingletonBase<TipsManager>
+{
+    public Template tipsHandPrefab = null!;
+
+    public void ShowCustomerGroupTipsHand(SceneObject? customerGroupGo)
+    {
+        if (!CommonTools.IsTheFirstLevel() || customerGroupGo is null) return;
+        var groupSize = customerGroupGo.Get<CustomerGroupSpawner>().GetCurrentCustomers().Count;
+        var table = TableManager.GetInstance().GetCurrentTableData()
+            .FirstOrDefault(table => table.tableComponent.CanSeat(groupSize));
+        if (table is null) return;
+
+        var hand = tipsHandPrefab.CreateAt(customerGroupGo.Transform.Position);
+        hand.Transform.MoveTo(table.tableGo.Transform.Position, 2.5f)
+            .Eased(Ease.InOutQuint).Looped(3).OnComplete(hand.Destroy);
+    }
+}

@@ -1,0 +1,3 @@
+namespace LumoBistro.Game;
+
+public sealed record BuildingDict(BuildingTypeEnum type, Template buildingPrefab);

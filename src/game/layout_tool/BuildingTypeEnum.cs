@@ -1,0 +1,13 @@
+namespace LumoBistro.Game;
+
+public enum BuildingTypeEnum
+{
+    TableWithTwo = 0,
+    TableWithFour = 1,
+    Kitchen = 2,
+    CokeMachine = 3,
+    FantaMachine = 4,
+    WaterMachine = 5,
+    Cake = 6,
+    Donuts = 7,
+}

@@ -1,0 +1,3 @@
+namespace LumoBistro.Game;
+
+public sealed class BuyAbleTableWithTwo : BuyAble;

@@ -1,0 +1,28 @@
+namespace LumoBistro.Game;
+
+/// <summary>Shares the dishes that are handed in among all the kitchens that have a chef.</summary>
+public sealed class KitchenManager : SingletonBase<KitchenManager>
+{
+    List<KitchenTable> _currentKitchenTables = [];
+
+    protected override void Enable() => KitchenTable.OnOrderReached += DealWithOrder;
+
+    protected override void Destroy() => KitchenTable.OnOrderReached -= DealWithOrder;
+
+    void GetCurrentKitchenTables() => _currentKitchenTables = KitchenTable.FindStaffed();
+
+    void DealWithOrder(List<int> orders)
+    {
+        var selfService = LevelManager.GetInstance().GetDishIdsNotMadeByKitchen();
+        var dishes = orders.FindAll(dishId => !selfService.Contains(dishId));
+        if (dishes.Count == 0) return;
+        GetCurrentKitchenTables();
+        if (_currentKitchenTables.Count == 0) return;
+
+        // Each kitchen gets an equal run of dishes; what is left over goes one each to the first kitchens.
+        var run = dishes.Count / _currentKitchenTables.Count;
+        var inRuns = run * _currentKitchenTables.Count;
+        foreach (var (i, dishId) in dishes.Index())
+            _currentKitchenTables[i < inRuns ? i / run : i - inRuns].AddNewOrder(dishId);
+    }
+}

@@ -1,0 +1,8 @@
+namespace LumoBistro.Game;
+
+public sealed class SnackTable : SelfServiceStation
+{
+    public required Template snack;
+
+    protected override Template Item => snack;
+}

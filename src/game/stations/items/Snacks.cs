@@ -1,0 +1,4 @@
+namespace LumoBistro.Game;
+
+/// <summary>Food from a snack counter.</summary>
+public sealed class Snacks : PickableBase;

@@ -1,0 +1,8 @@
+namespace LumoBistro.Game;
+
+public sealed class Chair : Component
+{
+    public SeatPositionType chairType;
+
+    public SeatPositionType GetChairType() => chairType;
+}

@@ -1,0 +1,135 @@
+using static LumoBistro.Game.TableStateConstant;
+
+namespace LumoBistro.Game;
+
+// Seating a group, and the waiter's visits.
+public sealed partial class Table
+{
+    public int GetChairsNum() => chairs.Count;
+
+    public IReadOnlyList<SceneObject> GetCurrentCustomers() => _currentCustomers;
+
+    /// <summary>The dishes that the table is still owed.</summary>
+    public IReadOnlyList<int> GetCurrentOrderList() => _currentOrderList;
+
+    /// <summary>A table that has just been given a group still reads empty until its graph next moves.</summary>
+    public bool CanSeat(int groupSize) => IsEmpty && _currentCustomers.Count == 0 && GetChairsNum() >= groupSize;
+
+    public void SetCurrentCustomers(IEnumerable<SceneObject> customers) => _currentCustomers.AddRange(customers);
+
+    public void MakeCustomersSitDown()
+    {
+        foreach (var (index, seated) in _currentCustomers.Index())
+        {
+            seated.SetParent(chairs[index].Object);
+            seated.Transform.LocalPosition = Vector2.Zero;
+
+            var customer = seated.Find<Customer>();
+            customer?.CustomerReadMenu(chairs[index].GetChairType());
+            customer?.IsSitDown = true;
+
+            var drag = seated.Find<DragCustomerByGroup>();
+            drag?.SetFinish();
+            drag?.DisableTouchBox();
+        }
+        rightSoundFeedbacks?.PlayAfresh();
+        Score(ScoreManager.GetCommonScore(_currentCustomers.Count));
+    }
+
+    protected override void PlayerDoWhenReached()
+    {
+        if (!IsPlayerInReach) return;
+        switch (GetCurrentTableState())
+        {
+            case WAIT_FOR_ORDER:
+                PlayerComeToGetOrder();
+                break;
+            case WAIT_FOR_FOOD:
+                PlayerComeToGiveFood();
+                break;
+            case WAIT_FOR_CHECKOUT:
+                PlayerComeToCheckout();
+                if (_isMouseDoubleClicked) PlayerComeToCleanTable();
+                break;
+            case WAIT_FOR_CLEAN:
+                PlayerComeToCleanTable();
+                break;
+            case TABLE_EMPTY or ORDERING or EATING_FOOD or LEAVE:
+                break;
+            default:
+                DebugLog.Write($"{buildingId}未知状态");
+                break;
+        }
+    }
+
+    void PlayerComeToGetOrder()
+    {
+        if (IsPlayTakeTheOrder || !_dealWithItems.IsHandsEmpty()) return;
+        var ticket = ObjectPool.Spawn(orderPrefab).Get<Order>();
+        _dealWithItems.PickUp(ticket);
+        IsPlayTakeTheOrder = true;
+
+        ticket.RefreshAvailableDishesId();
+        ticket.GenerateOrder();
+        showOrder.Show(ticket.GetCurrentOrder());
+        _currentOrderList.AddRange(ticket.GetCurrentOrder());
+        _totalDishNum = _currentOrderList.Count;
+
+        // The plates are only decoration, and stay hidden until the meal begins.
+        foreach (var plate in foodOnTablePlates.Take(_currentCustomers.Count))
+        {
+            plate.Sprite = Dice.Pick(foodSprites);
+            plate.Object.SetActive(false);
+        }
+        Score(ScoreManager.GetOrderScore);
+        foreach (var customer in Customers) customer.CustomerWaitingForFood();
+    }
+
+    void PlayerComeToGiveFood()
+    {
+        if (IsCustomerGetAllDishes) return;
+        var served = _dealWithItems.DropFoods(_currentOrderList);
+        foreach (var dishId in served) _currentOrderList.Remove(dishId);
+        showOrder.CheckOrder(served);
+        if (served.Count > 0)
+        {
+            waitProgressBar.StopWaitCountDown();
+            OneDishGet = true;
+            Score(ScoreManager.GetCommonScore(served.Count));
+        }
+
+        if (_currentOrderList.Count > 0)
+        {
+            waitProgressBar.StartWaitCountDown();
+            return;
+        }
+        IsCustomerGetAllDishes = true;
+        showOrder.Hide();
+    }
+
+    void PlayerComeToCheckout()
+    {
+        if (IsPlayerCheckout) return;
+        checkoutFeedbacks?.PlayAfresh();
+        Score(ScoreManager.CheckoutScore);
+        var bill = ScoreManager.GetCommonScore(_totalDishNum);
+        LevelManager.GetInstance().AddMoney(bill);
+        GlideTools.ShowTxtMesh(moneyTxtMesh, _moneyTxtOriginalPos, $"+{bill}");
+        IsPlayerCheckout = true;
+    }
+
+    void PlayerComeToCleanTable()
+    {
+        if (IsPlayerCleanedTable || !_dealWithItems.IsHandsEmpty()) return;
+        _dealWithItems.PickUp(ObjectPool.Spawn(emptyDishPrefab).Get<EmptyDish>());
+        IsPlayerCleanedTable = true;
+        ClearPlates();
+        HideClickHand();
+    }
+
+    void Score(int points)
+    {
+        LevelManager.GetInstance().AddScore(points);
+        GlideTools.ShowTxtMesh(scoreTxtMesh, _scoreTxtOriginalPos, $"+{points}");
+    }
+}

@@ -1,0 +1,173 @@
+using static LumoBistro.Game.TableStateConstant;
+
+namespace LumoBistro.Game;
+
+/// <summary>
+/// A dining table. Its graph decides when the meal moves on, by the flags here; the table acts as each state is
+/// entered. Guest i sits on chair i and eats from plate i.
+/// </summary>
+public sealed partial class Table : DoubleTapStation, IStateListener
+{
+    public float customerOrderingTime;
+    public required Template orderPrefab;
+    public required Template emptyDishPrefab;
+    public required TableOrderShow showOrder;
+    public required IReadOnlyList<Chair> chairs;
+    public required IReadOnlyList<SpriteRenderer> foodOnTablePlates;
+    public required Sprite emptyDishSprite;
+    public required IReadOnlyList<Sprite> foodSprites;
+    public required TableWaitProgressBar waitProgressBar;
+    public FeedbackPlayer? customerAngryFeedbacks;
+    public FeedbackPlayer? checkoutFeedbacks;
+    public FeedbackPlayer? rightSoundFeedbacks;
+    public required Text scoreTxtMesh;
+    public required Text moneyTxtMesh;
+    public required SceneObject clickHand;
+
+    readonly List<int> _currentOrderList = [];
+    readonly List<SceneObject> _currentCustomers = [];
+    readonly CancellationTokenSource _cts = new();
+    Vector2 _scoreTxtOriginalPos;
+    Vector2 _moneyTxtOriginalPos;
+    StateGraph _graphOwner = null!;
+    int _totalDishNum;
+
+    public bool IsEmpty { get; set; } = true;
+    public bool IsCustomerSit { get; set; }
+    public bool IsPlayTakeTheOrder { get; set; }
+    public bool IsCustomerOrderDone { get; set; }
+    public bool IsCustomerGetAllDishes { get; set; }
+    public bool IsCustomerFinishEating { get; set; }
+    public bool IsPlayerCheckout { get; set; }
+    public bool IsPlayerCleanedTable { get; set; }
+    public float CustomerWaitTime => LevelManager.GetInstance().GetCustomerWaitTimeSit();
+
+    /// <summary>A little longer than the angry guests take to fade.</summary>
+    public float LeaveTime { get; set; } = 3.3f;
+
+    public bool IsLeaving { get; set; }
+    public bool OneDishGet { get; set; }
+
+    IEnumerable<Customer> Customers => _currentCustomers.Select(seated => seated.Find<Customer>()).OfType<Customer>();
+
+    public string? GetCurrentTableState() => _graphOwner.CurrentStateName;
+
+    public void SetTableEmpty() => IsEmpty = true;
+
+    public void ShowClickHand() => CommonTools.SetHint(clickHand, isShown: true);
+
+    public void HideClickHand() => CommonTools.SetHint(clickHand, isShown: false);
+
+    public void CancelStrand() => _cts.Cancel();
+
+    public void OnStateEnter(GraphState state)
+    {
+        switch (state.Name)
+        {
+            case TABLE_EMPTY:
+                IsCustomerSit = IsPlayTakeTheOrder = IsCustomerOrderDone = IsCustomerGetAllDishes = false;
+                IsCustomerFinishEating = IsPlayerCheckout = IsPlayerCleanedTable = IsLeaving = OneDishGet = false;
+                IsEmpty = true;
+                _totalDishNum = 0;
+                HideClickHand();
+                break;
+            case ORDERING:
+                IsEmpty = false;
+                _ = CustomerOrderingStrand();
+                break;
+            case WAIT_FOR_ORDER:
+                waitProgressBar.StartWaitCountDown();
+                foreach (var customer in Customers) customer.CustomerCallWaiter();
+                ShowClickHand();
+                break;
+            case WAIT_FOR_FOOD:
+                HideClickHand();
+                OneDishGet = false;
+                waitProgressBar.StopWaitCountDown();
+                waitProgressBar.StartWaitCountDown();
+                break;
+            case EATING_FOOD:
+                HideClickHand();
+                foreach (var customer in Customers) customer.CustomerEatingFood();
+                waitProgressBar.StopWaitCountDown();
+                foreach (var plate in foodOnTablePlates) plate.Object.SetActive(true);
+                _ = CustomerEatingStrand();
+                break;
+            case WAIT_FOR_CHECKOUT:
+                foreach (var customer in Customers) customer.CustomerCallCheckout();
+                waitProgressBar.StartWaitCountDown();
+                foreach (var plate in foodOnTablePlates.Take(_currentCustomers.Count)) plate.Sprite = emptyDishSprite;
+                ShowClickHand();
+                break;
+            case WAIT_FOR_CLEAN:
+                waitProgressBar.StopWaitCountDown();
+                foreach (var customer in Customers) customer.CustomerHappy();
+                _currentCustomers.Clear();
+                ShowClickHand();
+                break;
+            case LEAVE:
+                LoseCustomers();
+                break;
+            default:
+                DebugLog.Write($"{buildingId}号桌进入未知状态:{state.Name}");
+                break;
+        }
+    }
+
+    protected override void Wake()
+    {
+        _graphOwner = Object.Get<StateGraph>();
+        _scoreTxtOriginalPos = scoreTxtMesh.Transform.LocalPosition;
+        _moneyTxtOriginalPos = moneyTxtMesh.Transform.LocalPosition;
+    }
+
+    protected override void Enable()
+    {
+        base.Enable();
+        GameStateManager.OnGameOver += CancelStrand;
+    }
+
+    protected override void Disable()
+    {
+        base.Disable();
+        GameStateManager.OnGameOver -= CancelStrand;
+    }
+
+    protected override void Destroy() => CancelStrand();
+
+    void LoseCustomers()
+    {
+        HideClickHand();
+        foreach (var customer in Customers) customer.CustomerAngry();
+        customerAngryFeedbacks?.PlayAfresh();
+        _currentOrderList.Clear();
+        _currentCustomers.Clear();
+        showOrder.Hide();
+        ClearPlates();
+        _ = CustomerLeavingStrand();
+        waitProgressBar.StopWaitCountDown();
+        PlayerHealthManager.GetInstance().TakeDamage(1);
+    }
+
+    void ClearPlates()
+    {
+        foreach (var plate in foodOnTablePlates) plate.Sprite = null;
+    }
+
+    async Flow CustomerOrderingStrand()
+    {
+        if (await Delay.GameTime(customerOrderingTime, _cts.Token)) IsCustomerOrderDone = true;
+    }
+
+    async Flow CustomerEatingStrand()
+    {
+        // Read once: a lamp bought during the meal does not shorten it.
+        var seconds = LevelManager.GetInstance().GetCustomerTimeEatingFood();
+        if (await Delay.GameTime(seconds, _cts.Token)) IsCustomerFinishEating = true;
+    }
+
+    async Flow CustomerLeavingStrand()
+    {
+        if (await Delay.GameTime(LeaveTime, _cts.Token)) IsLeaving = true;
+    }
+}

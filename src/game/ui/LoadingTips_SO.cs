@@ -1,0 +1,3 @@
+namespace LumoBistro.Game;
+
+public sealed record LoadingTips_SO(IReadOnlyList<string> loadingTexts, IReadOnlyList<string> loadingTips);

@@ -1,0 +1,6 @@
+namespace LumoBistro.Game;
+
+public sealed class QuitGame : Component
+{
+    public void QuitApplication() => Application.Quit();
+}
