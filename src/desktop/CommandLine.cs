@@ -45,6 +45,7 @@ public static class CommandLine
         {
             HelpName = "N",
             Description = "The random seed, to get the same game again",
+            CustomParser = ParseSeed,
         };
         var size = new Option<Vector2?>("--size")
         {
@@ -76,6 +77,14 @@ public static class CommandLine
         if (!names.Contains(name))
             argument.AddError($"There is no scene '{name}'. Choose one of {string.Join(", ", names)}.");
         return name;
+    }
+
+    static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, out var seed))
+            return seed;
+        argument.AddError("Give --seed a whole number.");
+        return null;
     }
 
     static Vector2? ParseSize(ArgumentResult argument)
