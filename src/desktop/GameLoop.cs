@@ -9,6 +9,7 @@ static class GameLoop
     {
         Preloader.Start();
         using var window = new Window(options.Size);
+        using var audio = AudioDevice.Open();
         var settings = new HostSettings(options.Seed, options.DataFolder, window.Size);
         using var runtime = new Runtime(SceneList.All, settings, options.Scene);
         window.SetIcon(Art.Get("icon/icon"));
@@ -23,6 +24,7 @@ static class GameLoop
                 continue;
             runtime.WindowSize = window.Size;
             runtime.Step(elapsed);
+            audio?.Submit(runtime.SoundRequests);
             window.Show(runtime.Draw(Font.Shared), Screen.Size);
         }
     }

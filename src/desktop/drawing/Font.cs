@@ -8,6 +8,8 @@ public sealed class Font : IGlyphSource
     /// <summary>Shapes are taken from the typeface this large and then scaled, so that nothing is rounded.</summary>
     const float MasterSize = 1000;
 
+    const uint OutlineTable = 'g' << 24 | 'l' << 16 | 'y' << 8 | 'f';
+
     readonly SKFont[] _faces = [Load("fonts/Fredoka-SemiBold.ttf"), Load("fonts/ZCOOLKuaiLe-Regular.ttf")];
     readonly Dictionary<(char Character, float Size, float Outline), Glyph> _glyphs = [];
     readonly Dictionary<Sprite, GlyphShape> _shapes = [];
@@ -54,8 +56,10 @@ public sealed class Font : IGlyphSource
     static SKFont Load(string path) => Assets.Read(path, stream =>
     {
         using var data = SKData.Create(stream);
-        if (SKTypeface.FromData(data) is not { GlyphCount: > 0 } typeface)
-            throw new InvalidDataException("it is not a font");
+
+        // A file that was cut short may still open, without its table of outlines.
+        if (SKTypeface.FromData(data) is not { } typeface || typeface.GetTableSize(OutlineTable) == 0)
+            throw new InvalidDataException("it is not a whole TrueType font");
         return new SKFont(typeface, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     });
 }
