@@ -7,6 +7,9 @@ namespace LumoBistro.Desktop;
 /// <summary>A sprite sheet's shapes, parsed once and then painted at any scale, from any thread.</summary>
 sealed class Drawing
 {
+    /// <summary>A picture as large as a room is shared out among the cores in bands of this many rows.</summary>
+    const int BandHeight = 256;
+
     static readonly ConcurrentDictionary<SpriteSheet, Lazy<Drawing>> Parsed = [];
 
     readonly SpriteSheet _sheet;
@@ -27,11 +30,17 @@ sealed class Drawing
         var frame = _sheet.FrameOf(sprite);
         var size = Vector2.Max(Vector2.One, Vector2.Round(frame.Size * scale));
         var bitmap = Bitmaps.Blank((int)size.X + 2 * rim, (int)size.Y + 2 * rim);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Translate(rim, rim);
-        canvas.Scale(size.X / frame.Size.X, size.Y / frame.Size.Y);
-        canvas.Translate(-frame.Min.X, -frame.Min.Y);
-        canvas.DrawPicture(_picture);
+        Parallel.For(0, (bitmap.Height + BandHeight - 1) / BandHeight, index =>
+        {
+            var top = index * BandHeight;
+            var band = bitmap.Info.WithSize(bitmap.Width, Math.Min(BandHeight, bitmap.Height - top));
+            using var surface = SKSurface.Create(band, bitmap.GetAddress(0, top), bitmap.RowBytes);
+            var canvas = surface.Canvas;
+            canvas.Translate(rim, rim - top);
+            canvas.Scale(size.X / frame.Size.X, size.Y / frame.Size.Y);
+            canvas.Translate(-frame.Min.X, -frame.Min.Y);
+            canvas.DrawPicture(_picture);
+        });
         return bitmap;
     }
 

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace LumoBistro.Desktop;
 
 /// <summary>Draws the engine's quads on an SDL device, from art rasterised at the scale it is seen at.</summary>
-public sealed unsafe class QuadRenderer : IDisposable
+sealed unsafe class QuadRenderer : IDisposable
 {
     /// <summary>During a resize the old pixels are stretched, until the window has rested this long.</summary>
     static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.25);
@@ -16,7 +16,7 @@ public sealed unsafe class QuadRenderer : IDisposable
     long _scaleChangedAt;
 
     /// <summary>Takes ownership of the device.</summary>
-    internal QuadRenderer(GraphicsDevice device)
+    public QuadRenderer(GraphicsDevice device)
     {
         _device = device;
         _batch = new QuadBatch(device);
@@ -55,7 +55,7 @@ public sealed unsafe class QuadRenderer : IDisposable
     }
 
     /// <summary>The next frame makes them anew.</summary>
-    internal void DropTextures()
+    public void DropTextures()
     {
         _textures?.Dispose();
         _textures = null;

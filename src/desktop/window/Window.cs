@@ -9,9 +9,11 @@ public sealed unsafe class Window : IDisposable
     const string Title = "Lumo Bistro";
 
     readonly SDL_Window* _handle;
+    readonly QuadRenderer _renderer;
     readonly PointerInput _pointer = new();
 
-    public Window(Vector2 size)
+    /// <param name="vsync">Whether showing a frame waits for the display. A benchmark would time only that.</param>
+    public Window(Vector2 size, bool vsync = true)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -26,15 +28,17 @@ public sealed unsafe class Window : IDisposable
         var device = _handle is null ? null : SDL_CreateRenderer(_handle, (byte*)null);
         if (device is null)
             throw NoDisplay();
-        SDL_SetRenderVSync(device, 1);
+        SDL_SetRenderVSync(device, vsync ? 1 : 0);
         SDL_SetWindowMinimumSize(_handle, (int)MinimumSize.X, (int)MinimumSize.Y);
         SDL_ShowWindow(_handle);
-        Renderer = new QuadRenderer(new GraphicsDevice(device));
+        _renderer = new QuadRenderer(new GraphicsDevice(device));
     }
 
     public static Vector2 MinimumSize => new(320, 180);
 
-    public QuadRenderer Renderer { get; }
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls => _renderer.DrawCalls;
+
     public bool IsClosed { get; private set; }
     public bool IsMinimised => SDL_GetWindowFlags(_handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -76,7 +80,7 @@ public sealed unsafe class Window : IDisposable
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsClosed = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
-                Renderer.DropTextures();
+                _renderer.DropTextures();
             else
                 _pointer.Handle(e, new Letterbox(screenSize, Size), SDL_GetWindowPixelDensity(_handle));
         }
@@ -84,13 +88,13 @@ public sealed unsafe class Window : IDisposable
 
     public void Show(IReadOnlyList<Quad> quads, Vector2 screenSize)
     {
-        Renderer.Draw(quads, new Letterbox(screenSize, Size));
-        Renderer.Present();
+        _renderer.Draw(quads, new Letterbox(screenSize, Size));
+        _renderer.Present();
     }
 
     public void Dispose()
     {
-        Renderer.Dispose();
+        _renderer.Dispose();
         SDL_DestroyWindow(_handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
