@@ -23,6 +23,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when the machine has nothing to play sound on.</summary>
     public static AudioDevice? Open()
     {
+        AlsaLog.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

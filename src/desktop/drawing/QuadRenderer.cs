@@ -92,7 +92,18 @@ sealed unsafe class QuadRenderer : IDisposable
         var patch = quad.Sprite is null ? textures.Fill : textures[quad.Sprite];
         if (patch.Pen is { } pen)
             quad = AlignGlyph(quad, pen, patch.Texels.Size, textures.Scale);
+        else if (_device.IsSoftware)
+            quad = AvoidStretch(quad, patch.Texels.Size);
         _batch.Add(quad, patch, clip);
+    }
+
+    /// <summary>Software copies a picture many times faster than it stretches one, if only by a pixel.</summary>
+    static Quad AvoidStretch(in Quad quad, Vector2 texels)
+    {
+        Vector2 across = new(texels.X, 0), down = new(0, texels.Y);
+        return quad.Source == Rect.Unit && (quad.Across - across).Length() < 1 && (quad.Down - down).Length() < 1
+            ? quad with { Origin = Vector2.Round(quad.Origin), Across = across, Down = down }
+            : quad;
     }
 
     /// <summary>Fits a glyph's quad to its texels and, at its own size, those to the device's pixels.</summary>
