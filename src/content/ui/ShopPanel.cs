@@ -1,0 +1,46 @@
+namespace LumoBistro.Content;
+
+static class ShopPanel
+{
+    const float RowPitch = 132;
+
+    /// <summary>A longer list shows half a row more, so that it is plain that it scrolls.</summary>
+    const float MostRowsShown = 4.5f;
+
+    static readonly Template Row = new(AssembleRow);
+
+    public static void Add(SceneObject ui, LevelManager level, ShopSystemManager shop, int rows)
+    {
+        var listHeight = Math.Min(rows, MostRowsShown) * RowPitch;
+        var panel = ui.AddPanel("ShopPanel", new Vector2(1160, listHeight + 230), "Furniture shop").SwitchedOff();
+        panel.AddButton("Close", "ui/round-close", new Vector2(-26, -26), null, shop.CloseShop).Anchored(Ui.TopRight);
+
+        var purse = panel.AddImage("ui/pill", new Vector2(0, 76), new Vector2(220, 66)).Anchored(new Vector2(0, -1));
+        Hud.AddCounter(purse.Object, "ui/coin").Object.Add(new LiveText<int>(level.GetMoney, money => $"{money:N0}"));
+
+        var well = panel.AddImage("ui/well", new Vector2(0, 22), new Vector2(1076, listHeight + 24)).Object;
+        var thumb = well.AddBox("Track", new Vector2(520, 0), new Vector2(16, listHeight - 8))
+            .AddImage("ui/scroll-thumb", default, new Vector2(16, 0));
+        shop.shopUIPanel = panel;
+        shop.shopItemCellPrefab = Row;
+        shop.tidalScroller = well.AddBox("List", default, new Vector2(1060, listHeight))
+            .Add(new ScrollList(columns: 1, pitch: new Vector2(0, RowPitch)) { Thumb = thumb.Object.Get<AnchoredRect>() });
+    }
+
+    static SceneObject AssembleRow()
+    {
+        var row = new SceneObject("ShopRow");
+        row.AddImage("ui/card", default, new Vector2(1016, 124));
+        row.AddImage("ui/coin", new Vector2(222, 3), new Vector2(42));
+        row.Add(new ListCell());
+        row.Add(new ShopItemCellUI
+        {
+            itemIconSprite = row.AddBox("Icon", new Vector2(-425, 3), new Vector2(130, 100)).Add(new Image()),
+            itemNameText = row.AddLabel("", new Vector2(-80, 34), 530, Ui.BodyText, alignment: TextAlignment.Left),
+            itemInfoText = row.AddLabel("", new Vector2(-80, -17), 530, Ui.SmallText, alignment: TextAlignment.Left),
+            _currentPriceText = row.AddLabel("", new Vector2(300, 3), 100, Ui.BodyText, alignment: TextAlignment.Left),
+            buyItemButton = row.AddButton("Buy", "green", null, "Buy", new(418, 2), new(146, 88), onClick: null),
+        });
+        return row;
+    }
+}
