@@ -57,7 +57,7 @@ public static class CommandLine
         {
             HelpName = "DIR",
             Description = "Where progress is kept",
-            DefaultValueFactory = _ => UserDataFolder(),
+            DefaultValueFactory = _ => UserData.Folder,
         };
 
         var command = new RootCommand("Lumo Bistro, a restaurant game") { scene, seed, size, dataFolder };
@@ -99,9 +99,4 @@ public static class CommandLine
         argument.AddError($"Give --size as WxH, from {least.X}x{least.Y} to {LargestSide}x{LargestSide}.");
         return null;
     }
-
-    static string UserDataFolder() => Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "LumoBistro");
 }

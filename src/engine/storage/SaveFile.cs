@@ -46,7 +46,8 @@ public static class SaveFile
         }
     }
 
-    internal static void Open(string? folder) => _folder = folder;
+    /// <summary>The runtime opens its data folder; a tool may choose another.</summary>
+    public static void Open(string? folder) => _folder = folder;
 
     static Dictionary<string, List<T>> ReadAll<T>()
     {

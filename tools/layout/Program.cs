@@ -1,0 +1,3 @@
+using LumoBistro.Layout;
+
+return LayoutCommand.Run(args, Console.Out, Console.Error);

@@ -1,0 +1,46 @@
+namespace LumoBistro.Layout;
+
+/// <summary>A level's scene, opened without a window, with the layout tool's two managers in it.</summary>
+sealed class Workbench : IDisposable
+{
+    readonly Runtime _runtime;
+    readonly LevelDataLoadManager _loader;
+
+    public Workbench(int level, string dataFolder, TextWriter log)
+    {
+        // Layouts may be kept for levels that do not exist yet. Those are laid out in the endless level's room.
+        var exists = level <= SceneNameConstant.LAST_LEVEL;
+        var scene = exists ? SceneNameConstant.OfLevel(level) : SceneNameConstant.INFINITE;
+
+        // The preferences stay in memory, or opening a level would unlock it for the player.
+        _runtime = new Runtime(SceneList.All, new HostSettings(0, null, new Vector2(1280, 720), log), scene);
+        SaveFile.Open(dataFolder);
+
+        var templates = new Pieces(LevelFile.Load(exists ? $"{level:00}" : "endless")).LayoutTemplates();
+        var tool = _runtime.Scene.Add("LayoutTool");
+        Editor = tool.Add(new LevelEditorManager { levelBuildingSo = templates, levelIndex = level });
+        _loader = tool.Add(new LevelDataLoadManager { levelBuildingSo = templates });
+    }
+
+    public LevelEditorManager Editor { get; }
+
+    public void Load()
+    {
+        if (!SaveFile.HasKey(LevelNameConstant.LEVEL + Editor.levelIndex))
+            throw new LayoutException($"No layout is saved for level {Editor.levelIndex}. Use save first.");
+        _loader.LoadLevelData(Editor.levelIndex);
+    }
+
+    public void PrintBuildings(TextWriter output)
+    {
+        var buildings = _runtime.Scene.FindAllIncludingInactive<BuildingTypeHolder>();
+        foreach (var building in buildings)
+        {
+            var (place, state) = (building.Transform.Position, building.Object.IsActive ? "active" : "inactive");
+            output.WriteLine($"{building.buildingType,-14}{place.X,7:0.00}{place.Y,7:0.00}  {state}");
+        }
+        output.WriteLine($"Buildings: {buildings.Count}");
+    }
+
+    public void Dispose() => _runtime.Dispose();
+}
