@@ -20,7 +20,7 @@ public static class Assets
             throw new AssetException(path, "the file is missing");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException
-            or FormatException or System.Xml.XmlException or System.Text.Json.JsonException)
+            or FormatException or System.Xml.XmlException)
         {
             throw new AssetException(path, e.Message);
         }

@@ -12,6 +12,19 @@ static class JsonAsset
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    public static T Read<T>(string path) => Assets.Read(
-        path, stream => JsonSerializer.Deserialize<T>(stream, Format) ?? throw new JsonException("the file is empty"));
+    public static T Read<T>(string path) => Assets.Read(path, Parse<T>);
+
+    static T Parse<T>(Stream json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Format) ?? throw new InvalidDataException("the file is empty");
+        }
+        catch (JsonException e)
+        {
+            // Only some of the reader's messages say where it was, and those count lines from 0.
+            var field = e.Path is null or "$" ? "" : $"{e.Path.TrimStart('$', '.')}: ";
+            throw new InvalidDataException($"{field}{e.Message.Split(" Path: ")[0]} (line {e.LineNumber + 1})");
+        }
+    }
 }

@@ -6,10 +6,12 @@ public static class SceneList
     public static IReadOnlyList<SceneEntry> All { get; } =
     [
         new(SceneNameConstant.MAIN, MenuScene.Build),
-        .. Enumerable.Range(1, SceneNameConstant.LAST_LEVEL).Select(n => Level(SceneNameConstant.OfLevel(n), $"{n:00}")),
+        .. Enumerable.Range(1, SceneNameConstant.LAST_LEVEL)
+            .Select(n => Level(SceneNameConstant.OfLevel(n), $"{n:00}")),
         Level(SceneNameConstant.INFINITE, "endless"),
         new(SceneNameConstant.LOADING, LoadingScene.Build),
     ];
 
-    static SceneEntry Level(string name, string file) => new(name, scene => LevelScene.Build(scene, LevelFile.Load(file)));
+    static SceneEntry Level(string name, string file) =>
+        new(name, scene => LevelScene.Build(scene, LevelFile.Load(file)));
 }

@@ -47,7 +47,7 @@ public static class LayoutCommand
         {
             var parsed = command.Parse(args);
             if (parsed.Errors is [var error, ..]) throw new LayoutException($"{error.Message} See --help.");
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = output });
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, Output = output });
         }
         catch (Exception e) when (e is LayoutException or SaveFileException or AssetException)
         {

@@ -6,7 +6,7 @@ static class Layers
     public const string Backdrop = "Backdrop";
     public const string Floor = "Floor";
 
-    /// <summary>All that stands in the room, sorted by how far back it is. Standing guests are in front of it.</summary>
+    /// <summary>All that stands in the room, sorted by how far back it is. Waiting guests are in front.</summary>
     public const string Room = "Room";
 
     public const string Character = SortingLayerConstant.CHARACTER;

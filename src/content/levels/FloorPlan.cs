@@ -26,7 +26,8 @@ public static class FloorPlan
     public static readonly Vector2 Door = new(-7.2f, 2.56f);
     public static readonly Vector2 WaiterStart = new(-5.4f, 1.4f);
 
-    public static PathGrid NewGrid() => new(new Rect(new(-6, -4.8f), new(8.6f, 2.4f)), cellSize: 0.2f, clearance: 0.28f);
+    public static PathGrid NewGrid() =>
+        new(new Rect(new(-6, -4.8f), new(8.6f, 2.4f)), cellSize: 0.2f, clearance: 0.28f);
 
     /// <summary>Where one, two or three groups wait.</summary>
     public static IEnumerable<Vector2> WaitingSpots(int count) =>

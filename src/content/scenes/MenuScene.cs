@@ -9,7 +9,8 @@ static class MenuScene
 
     public static void Build(Scene scene)
     {
-        var settings = scene.Add("Settings").Add(new GameGlobalSetting { totalLevelNum = SceneNameConstant.LAST_LEVEL });
+        var settings = scene.Add("Settings")
+            .Add(new GameGlobalSetting { totalLevelNum = SceneNameConstant.LAST_LEVEL });
         scene.Add("Music").Add(new FeedbackPlayer(new MusicFeedback(Sounds.MenuMusic)) { PlaysOnStart = true });
 
         var ui = scene.AddUi();
@@ -42,8 +43,8 @@ static class MenuScene
         var select = cell.AddButton("Select", "ui/button-cream", default, size, onClick: null);
         var picture = cell.AddImage("ui/table-yellow", new Vector2(0, 20), new Vector2(104, 77));
         var veil = cell.AddImage("ui/card", default, size);
-        veil.Alpha = 0.6f;
-        veil.Object.AddImage("ui/lock", new Vector2(0, 20), new Vector2(45, 51));
+        veil.Alpha = 0.42f;
+        veil.Object.AddImage("ui/lock", new Vector2(42, 10), new Vector2(38, 43));
         cell.Add(new ListCell());
         cell.Add(new LevelSelectionCell
         {
@@ -60,15 +61,16 @@ static class MenuScene
 
     static void AddEndlessButton(SceneObject ui)
     {
-        var button = ui.AddButton("Endless", "yellow", "endless", "Endless", new(LeftColumn, -270), new(420, 124), null);
-        var hint = button.Object.AddImage("ui/pill-dark", new Vector2(0, -52), new Vector2(380, 60)).Object;
+        var button = ui.AddButton(
+            "Endless", "yellow", "endless", "Endless", new(LeftColumn, -258), new(400, 108), onClick: null);
+        var hint = button.Object.AddImage("ui/pill-dark", new Vector2(0, -56), new Vector2(350, 60)).Object;
         var starter = button.Object.Add(new StartInfiniteLevel
         {
             lockIcon = hint.Get<Image>(),
             tipsTxt = hint.AddLabel(
                 $"Opens with level {StartInfiniteLevel.OpensWithLevel}", new(22, 0), 320, Ui.SmallText, Palette.Cream),
         });
-        hint.AddImage("ui/lock", new Vector2(-140, 2), new Vector2(35, 40));
+        hint.AddImage("ui/lock", new Vector2(-134, 2), new Vector2(35, 40));
         button.OnClick = starter.LoadInfiniteLevel;
     }
 }

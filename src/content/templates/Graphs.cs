@@ -4,7 +4,7 @@ using Spot = LumoBistro.Game.CustomerStateConstant;
 
 namespace LumoBistro.Content;
 
-/// <summary>The three state graphs. First match wins, so service beats a timeout that comes in the same frame.</summary>
+/// <summary>The three state graphs. First match wins, so service beats a timeout in the same frame.</summary>
 static class Graphs
 {
     public static StateGraph For(Table table) => new(start: TABLE_EMPTY)

@@ -20,7 +20,7 @@ static class LevelPanels
 
     static void AddTarget(SceneObject ui, GameStateManager state)
     {
-        var size = new Vector2(760, 580);
+        var size = new Vector2(900, 580);
         state.gameTargetUI = ui.AddChild("TargetPanel").SwitchedOff();
         var panel = state.gameTargetUI.AddPanel("Background", size, "", out state.levelNameText);
         state.gameTargetBg = panel.Get<AnchoredRect>();
@@ -28,7 +28,7 @@ static class LevelPanels
         state.endPos = new Vector2(0, -10);
 
         panel.AddImage("ui/emblem-target", new Vector2(0, 120));
-        state.targetInfoText = panel.AddLabel("", new Vector2(0, -45), 650, Ui.LargeText);
+        state.targetInfoText = panel.AddLabel("", new Vector2(0, -45), 800, Ui.LargeText);
         panel.AddButton("Start", "green", "play", "Open up!", new(0, -180), WideButton, state.CloseTarget);
     }
 
@@ -71,7 +71,8 @@ static class LevelPanels
         var confetti = AddEffect(panel, emblem, new BurstAnimation(
             Art.Get("effects/confetti"), count: 70, reach: 7, seconds: 2.2f,
             Palette.Red, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Pink));
-        panel.AddChild("VictoryMEFeedback").AddFeedback(Sounds.Victory, new TriggerFeedback(confetti, BurstAnimation.Fire));
+        panel.AddChild("VictoryMEFeedback")
+            .AddFeedback(Sounds.Victory, new TriggerFeedback(confetti, BurstAnimation.Fire));
         return panel;
     }
 

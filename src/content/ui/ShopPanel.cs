@@ -20,11 +20,11 @@ static class ShopPanel
 
         var well = panel.AddImage("ui/well", new Vector2(0, 22), new Vector2(1076, listHeight + 24)).Object;
         var thumb = well.AddBox("Track", new Vector2(520, 0), new Vector2(16, listHeight - 8))
-            .AddImage("ui/scroll-thumb", default, new Vector2(16, 0));
+            .AddImage("ui/scroll-thumb", default, new Vector2(16, 0)).Object.Get<AnchoredRect>();
         shop.shopUIPanel = panel;
         shop.shopItemCellPrefab = Row;
         shop.tidalScroller = well.AddBox("List", default, new Vector2(1060, listHeight))
-            .Add(new ScrollList(columns: 1, pitch: new Vector2(0, RowPitch)) { Thumb = thumb.Object.Get<AnchoredRect>() });
+            .Add(new ScrollList(columns: 1, pitch: new Vector2(0, RowPitch)) { Thumb = thumb });
     }
 
     static SceneObject AssembleRow()

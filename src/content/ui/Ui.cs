@@ -68,7 +68,8 @@ static class Ui
     public static SceneObject AddPanel(this SceneObject parent, string name, Vector2 size, string title) =>
         parent.AddPanel(name, size, title, out _);
 
-    public static SceneObject AddPanel(this SceneObject parent, string name, Vector2 size, string title, out Text heading)
+    public static SceneObject AddPanel(
+        this SceneObject parent, string name, Vector2 size, string title, out Text heading)
     {
         var panel = parent.AddBox(name, default, size);
         panel.Add(new Image { Sprite = Art.Get("ui/panel") });

@@ -1,6 +1,6 @@
 namespace LumoBistro.Engine;
 
-/// <summary>Turns the game's wishes into <see cref="SoundRequest"/>s. Sounds, and a pause, end with the scene.</summary>
+/// <summary>Turns the game's wishes into <see cref="SoundRequest"/>s. Sounds and pauses end with a scene.</summary>
 public static class SoundManager
 {
     static List<SoundRequest> _pending = [];

@@ -73,7 +73,10 @@ public sealed class DragCustomerByGroup : Component
     {
         _customerGroupTransform.Position = to;
         for (var i = 0; i < Tables.Count; i++)
-            Tables[i].tableRender.Color = !IsInReach(Tables[i]) ? Color.White : Fits(Tables[i]) ? Color.Green : Color.Red;
+        {
+            var table = Tables[i];
+            table.tableRender.Color = !IsInReach(table) ? Color.White : Fits(table) ? Color.Green : Color.Red;
+        }
     }
 
     void Release()
