@@ -1,0 +1,89 @@
+namespace LumoBistro.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Each_preference_is_on_disk_at_once_whatever_an_earlier_kill_left_behind()
+    {
+        File.WriteAllText(_folder[Preferences.FileName + ".tmp"], new string('{', 500));
+        using var killed = new Stage(_folder.Path);
+        Preferences.SetInt("level", 7);
+        Preferences.SetInt("music", 0);
+        Preferences.Delete("music");
+
+        using var next = new Stage(_folder.Path);
+
+        Assert.Equal((7, -1), (Preferences.GetInt("level", -1), Preferences.GetInt("music", -1)));
+        Assert.Equal([_folder[Preferences.FileName]], Directory.GetFiles(_folder.Path));
+        Assert.Empty(next.Log);
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("null"), InlineData("[1]"), InlineData("""{"level": 3""")]
+    [InlineData("""{"level": "3"}"""), InlineData("""{"level": 3.5}"""), InlineData("""{"level": 99999999999}""")]
+    public void Unreadable_preferences_are_set_aside_with_one_warning_and_never_overwritten(string damaged)
+    {
+        File.WriteAllText(_folder[Preferences.FileName + ".unreadable"], "older damage");
+        File.WriteAllText(_folder[Preferences.FileName], damaged);
+
+        using var stage = new Stage(_folder.Path);
+        Assert.Equal(1, Preferences.GetInt("level", 1));
+        Preferences.SetInt("level", 2);
+
+        Assert.Contains(Preferences.FileName, Assert.Single(stage.Log));
+        var kept = Directory.GetFiles(_folder.Path).Select(File.ReadAllText).ToList();
+        Assert.Equal(3, kept.Count);
+        Assert.Contains(damaged, kept);
+        Assert.Contains("older damage", kept);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_gives_one_warning_and_play_goes_on()
+    {
+        File.WriteAllText(_folder["a file"], "");
+        using var stage = new Stage(Path.Combine(_folder["a file"], "data"));
+
+        Preferences.SetInt("level", 2);
+        Preferences.SetInt("level", 3);
+
+        Assert.Equal(3, Preferences.GetInt("level", 1));
+        Assert.Single(stage.Log);
+        Assert.Throws<SaveFileException>(() => SaveFile.Save<Seat>("hall", []));
+    }
+
+    [Fact]
+    public void Saving_under_one_key_keeps_the_others()
+    {
+        using var stage = new Stage(_folder.Path);
+        SaveFile.Save<Seat>("hall", [new(1, DayOfWeek.Monday)]);
+        SaveFile.Save<Seat>("patio", [new(2, DayOfWeek.Friday)]);
+        SaveFile.Save<Seat>("hall", [new(3, DayOfWeek.Sunday)]);
+
+        Assert.Equal([new(3, DayOfWeek.Sunday)], SaveFile.Load<Seat>("hall"));
+        Assert.Equal([new(2, DayOfWeek.Friday)], SaveFile.Load<Seat>("patio"));
+        Assert.False(SaveFile.HasKey("cellar"));
+    }
+
+    [Theory]
+    [InlineData("{"), InlineData("null"), InlineData("""{"hall": null}"""), InlineData("""{"hall": [null]}""")]
+    [InlineData("""{"hall": [{"x": 1}]}"""), InlineData("""{"hall": [{"x": 1, "day": "Someday"}]}""")]
+    [InlineData("""{"hall": [{"x": 1, "day": "Monday", "y": 2}]}""")]
+    public void A_damaged_save_file_is_a_one_line_error_and_is_left_as_it_is(string damaged)
+    {
+        File.WriteAllText(_folder[SaveFile.FileName], damaged);
+        using var stage = new Stage(_folder.Path);
+
+        var error = Assert.Throws<SaveFileException>(() => SaveFile.Load<Seat>("hall"));
+        Assert.Throws<SaveFileException>(() => SaveFile.Save<Seat>("patio", []));
+
+        Assert.Contains(SaveFile.FileName, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+        Assert.Equal(damaged, File.ReadAllText(_folder[SaveFile.FileName]));
+    }
+
+    public sealed record Seat(float X, DayOfWeek Day);
+}
