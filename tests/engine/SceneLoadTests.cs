@@ -24,8 +24,8 @@ public class SceneLoadTests
         var spare = ObjectPool.Spawn(template);
         ObjectPool.Return(spare);
         stage.Scene.Add("coin").Transform.MoveYTo(1, 0.5f).OnComplete(() => _diary.Add("heard"));
-        Wait(Delay.GameTime(0.5f));
-        Wait(Delay.EndOfFrame());
+        _ = Wait(Delay.GameTime(0.5f));
+        _ = Wait(Delay.EndOfFrame());
         SoundManager.PlayMusic("waltz");
         SoundManager.PauseAll();
 

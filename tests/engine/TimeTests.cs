@@ -10,7 +10,7 @@ public sealed class TimeTests : IDisposable
     [Fact]
     public void A_stall_does_not_make_the_game_jump_ahead()
     {
-        Wait(Delay.GameTime(1));
+        _ = Wait(Delay.GameTime(1));
         _stage.Runtime.Step(600);
 
         Assert.Empty(_resumed);
@@ -20,7 +20,7 @@ public sealed class TimeTests : IDisposable
     [Theory, InlineData(-1, 1), InlineData(0, 1), InlineData(0.5, 32)]
     public void A_delay_resumes_once_on_time_and_never_in_the_frame_that_began_it(float seconds, int frames)
     {
-        _stage.Scene.Add("cook").Add(new Probe([])).On("frame", () => Wait(Delay.GameTime(seconds)));
+        _stage.Scene.Add("cook").Add(new Probe([])).On("frame", () => _ = Wait(Delay.GameTime(seconds)));
         _stage.Step(frames);
         Assert.Empty(_resumed);
 
@@ -38,8 +38,8 @@ public sealed class TimeTests : IDisposable
         Clock.TimeScale = 0;
         held.MoveYTo(1, 0.5f);
         free.MoveYTo(1, 0.5f).Unscaled();
-        Wait(Delay.GameTime(0.5f, cancellation.Token));
-        Wait(Delay.UnscaledTime(0.5f));
+        _ = Wait(Delay.GameTime(0.5f, cancellation.Token));
+        _ = Wait(Delay.UnscaledTime(0.5f));
 
         _stage.Run(seconds: 1);
         Assert.Equal((0, 1), (held.Position.Y, free.Position.Y));
@@ -53,7 +53,7 @@ public sealed class TimeTests : IDisposable
     [Fact]
     public void An_exception_in_a_flow_comes_out_of_the_frame()
     {
-        Burn();
+        _ = Burn();
         Assert.Equal("burnt", Assert.Throws<InvalidOperationException>(() => _stage.Run(seconds: 1)).Message);
 
         static async Flow Burn()

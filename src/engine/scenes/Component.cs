@@ -61,6 +61,8 @@ public abstract class Component
     internal void DestroyIfAwake()
     {
         if (!_isAwake) return;
+        // If its object was destroyed from inside another's disable step, its own has not had its turn yet.
+        FollowObject();
         _isAwake = false;
         Destroy();
     }

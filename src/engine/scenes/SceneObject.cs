@@ -128,7 +128,7 @@ public sealed class SceneObject
 
     void MarkDestroyed(List<Component> components)
     {
-        IsDestroyed = true;
+        (IsDestroyed, IsActive) = (true, false);
         components.AddRange(_components);
         foreach (var child in _children) child.MarkDestroyed(components);
     }

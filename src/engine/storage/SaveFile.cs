@@ -55,7 +55,9 @@ public static class SaveFile
         try
         {
             var all = JsonSerializer.Deserialize<Dictionary<string, List<T>>>(File.ReadAllText(FilePath), Format.Value);
-            return all is null || all.ContainsValue(null!) ? throw new JsonException("A list is null.") : all;
+            return all is null || all.Values.Any(records => records is null || records.Any(record => record is null))
+                ? throw new JsonException("A list or a record is null.")
+                : all;
         }
         catch (Exception e) when (e is JsonException || AtomicFile.IsFileProblem(e))
         {
