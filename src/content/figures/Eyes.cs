@@ -1,0 +1,3 @@
+namespace LumoBistro.Content;
+
+enum Eyes { Open, Happy, Cross }

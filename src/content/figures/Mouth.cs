@@ -1,0 +1,3 @@
+namespace LumoBistro.Content;
+
+enum Mouth { Smile, Laugh, Call, Chew, Lick, Snarl }
