@@ -1,0 +1,8 @@
+namespace LumoBistro.Playtest;
+
+public enum Ending
+{
+    None,
+    Won,
+    Lost,
+}

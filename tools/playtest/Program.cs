@@ -1,0 +1,10 @@
+using System.CommandLine;
+using LumoBistro.Playtest;
+
+return new RootCommand("Plays Lumo Bistro without a player")
+{
+    PlayCommand.Create(),
+    FuzzCommand.Create(),
+    PlayCommand.Workers.Command(),
+    FuzzCommand.Workers.Command(),
+}.Parse(args).Invoke();

@@ -1,0 +1,18 @@
+namespace LumoBistro.Playtest;
+
+/// <summary>Counts the situations that a run got into, to show that passing it means something.</summary>
+sealed class Coverage
+{
+    readonly HashSet<string> _holding = [];
+
+    public Dictionary<string, int> Counts { get; } = [];
+
+    public void Count(string what) => Counts[what] = Counts.GetValueOrDefault(what) + 1;
+
+    /// <summary>Counts a situation once, however many frames it lasts.</summary>
+    public void Track(string what, bool holds)
+    {
+        if (!holds) _holding.Remove(what);
+        else if (_holding.Add(what)) Count(what);
+    }
+}

@@ -1,0 +1,62 @@
+namespace LumoBistro.Playtest;
+
+/// <summary>One player on one level with one seed.</summary>
+public sealed record Match(int Level, PlayerKind Player, int Seed, bool Shops)
+{
+    public const int LastLevel = 30, Endless = LastLevel + 1;
+
+    const double HangsAfterSeconds = 3600;
+
+    public static string NameOf(int level) => level == Endless ? "endless" : $"{level}";
+
+    public string CommandLine() => CommandLine(NameOf(Level), $"{Seed}");
+
+    /// <summary>The command that sets this match's player on other levels and seeds.</summary>
+    public string CommandLine(string levels, string seeds) =>
+        $"playtest play --level {levels} --player {Player.ToString().ToLowerInvariant()} --seeds {seeds}"
+        + (Shops ? "" : " --no-shop");
+
+    public MatchResult Play()
+    {
+        try
+        {
+            using var game = Headless.Start(Level == Endless ? "InfiniteLevel" : $"Level{Level:00}", Seed);
+            return PlayOut(game);
+        }
+        catch (Exception e)
+        {
+            return new MatchResult(this) { Failure = e is AssetException ? e.Message : e.ToString() };
+        }
+    }
+
+    MatchResult PlayOut(Runtime game)
+    {
+        Player player = Player switch
+        {
+            PlayerKind.Steady => new SteadyPlayer(Shops),
+            PlayerKind.Novice => new NovicePlayer(),
+            _ => new IdlePlayer(),
+        };
+        var health = PlayerHealthManager.GetInstance();
+        var (hearts, owned) = (health.Health, game.Scene.FindAll<BuyAble>().Count);
+        var bars = game.Scene.FindAllIncludingInactive<Slider>();
+        var lowestBar = 1f;
+        while (Headless.Ending == Ending.None && Clock.UnscaledTime < HangsAfterSeconds)
+        {
+            player.Step();
+            game.Step(Headless.Frame);
+            foreach (var bar in bars)
+                if (bar.Object.IsActive) lowestBar = Math.Min(lowestBar, bar.NormalizedValue);
+        }
+        return new MatchResult(this)
+        {
+            Ending = Headless.Ending,
+            Failure = Headless.Ending == Ending.None ? "no end panel after an hour" : null,
+            Seconds = Clock.GameTime,
+            HeartsLost = hearts - health.Health,
+            LowestBar = lowestBar,
+            Score = LevelManager.GetInstance().GetScore(),
+            Purchases = game.Scene.FindAll<BuyAble>().Count - owned,
+        };
+    }
+}

@@ -1,0 +1,86 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace LumoBistro.Playtest;
+
+static class PlayCommand
+{
+    public static readonly Workers<Match, MatchResult> Workers =
+        new("play-worker", match => match.Play(), (match, why) => new(match) { Failure = why });
+
+    public static Command Create()
+    {
+        var levels = new Option<int[]>("--level")
+        {
+            HelpName = "N|A-B|endless|all",
+            Description = "The levels to play",
+            Required = true,
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseLevels,
+        };
+        var player = new Option<PlayerKind>("--player")
+        {
+            HelpName = "steady|novice|idle",
+            Description = "Who plays",
+            Required = true,
+        };
+        var seeds = NumberRange.SeedsOption();
+        var noShop = new Option<bool>("--no-shop") { Description = "Keep the steady player from buying" };
+
+        var command = new Command("play", "Plays levels and checks the campaign's targets")
+        {
+            levels, player, seeds, noShop,
+        };
+        command.SetAction(given => Report(Workers.Run(
+        [
+            .. from level in given.GetRequiredValue(levels)
+               from seed in given.GetRequiredValue(seeds)
+               select new Match(level, given.GetValue(player), seed, Shops: !given.GetValue(noShop)),
+        ])));
+        return command;
+    }
+
+    static int[] ParseLevels(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text == "all") return [.. Enumerable.Range(1, Match.Endless)];
+        if (text == "endless") return [Match.Endless];
+        if (NumberRange.Parse(text) is { } levels && levels[0] >= 1 && levels[^1] <= Match.LastLevel) return levels;
+        argument.AddError($"Give --level as a number from 1 to {Match.LastLevel}, a range of them, endless or all.");
+        return [];
+    }
+
+    static int Report(MatchResult[] results)
+    {
+        PrintTable(results);
+        var failures = results.Where(run => run.Failure is not null).ToList();
+        foreach (var run in failures.DistinctBy(run => run.Failure))
+            Console.WriteLine($"FAILED {run.Failure}\n  {run.Match.CommandLine()}");
+
+        var verdicts = new Targets(results).Judge().ToList();
+        var (first, last) = (results[0].Match, results[^1].Match);
+        foreach (var verdict in verdicts.Where(verdict => !verdict.IsMet || verdict.Levels.Contains('-')))
+        {
+            Console.WriteLine($"{(verdict.IsMet ? "met   " : "MISSED")} {verdict.Target}: {verdict.Measured}");
+            if (!verdict.IsMet) Console.WriteLine($"  {first.CommandLine(verdict.Levels, $"{first.Seed}-{last.Seed}")}");
+        }
+
+        var met = verdicts.Count(verdict => verdict.IsMet);
+        Console.WriteLine($"{results.Length} runs, {failures.Count} hung or threw; {met} of {verdicts.Count} targets met");
+        return failures.Count == 0 && met == verdicts.Count ? 0 : 1;
+    }
+
+    static void PrintTable(MatchResult[] results)
+    {
+        Console.WriteLine("  level     wins  hearts lost  closest call  median  longest   score  bought");
+        foreach (var runs in results.GroupBy(run => run.Match.Level))
+        {
+            var level = new Tally(runs);
+            Console.WriteLine(
+                $"{Match.NameOf(runs.Key),7} {$"{level.Wins}/{level.Runs}",8} {level.HeartsLost,12:0.00} "
+                + $@"{level.LowestBar,13:0%} {level.Median,7:m\:ss} {level.Longest,8:m\:ss} "
+                + $"{level.Score,7:0} {level.Purchases,7:0.0}");
+        }
+        Console.WriteLine("Closest call is the least that any patience bar showed, averaged over the seeds.\n");
+    }
+}

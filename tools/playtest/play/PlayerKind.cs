@@ -1,0 +1,8 @@
+namespace LumoBistro.Playtest;
+
+public enum PlayerKind
+{
+    Steady,
+    Novice,
+    Idle,
+}
