@@ -1,0 +1,124 @@
+using LumoBistro.Game;
+using static LumoBistro.Tests.TestBistro;
+
+namespace LumoBistro.Tests;
+
+public class SceneFlowTests
+{
+    [Fact]
+    public void A_new_player_wins_level_one_goes_on_and_finds_level_two_open_also_the_next_day()
+    {
+        using var folder = new TempFolder();
+        using (var bistro = Load(OneGroup, "Main", folder.Path))
+        {
+            Assert.Equal(["Level01"], OpenLevels(bistro));
+            bistro.Click("Select");
+            bistro.RunUntilScene("LumoLoadingScreen");
+            Assert.NotEmpty(bistro.The<LoadingTipsUI>().tips.Value);
+            Assert.Equal(1.5, bistro.RunUntil(() => bistro.Scene.Name == "Level01"), 0.1);
+
+            bistro.CloseTargetPanel();
+            bistro.Win();
+            bistro.Click("Next");
+            bistro.RunUntilScene("Level02");
+            bistro.CloseTargetPanel();
+            bistro.ClickAndSettle("Pause");
+            bistro.Click("Menu");
+            bistro.RunUntilScene("Main");
+
+            Assert.Equal(["Level01", "Level02"], OpenLevels(bistro));
+            Assert.Equal((1f, false, Sounds.MenuMusic), (Clock.TimeScale, SoundManager.IsPaused, SoundManager.Music));
+        }
+
+        using var nextDay = Load(OneGroup, "Main", folder.Path);
+        Assert.Equal(["Level01", "Level02"], OpenLevels(nextDay));
+    }
+
+    [Theory]
+    [InlineData("Level09", true, "Next", "Level10"), InlineData("Level30", true, "Next", "Main")]
+    [InlineData("Level05", true, "Restart", "Level05"), InlineData("Level05", true, "Menu", "Main")]
+    [InlineData("Level05", false, "Restart", "Level05"), InlineData("Level05", false, "Menu", "Main")]
+    [InlineData("InfiniteLevel", false, "Restart", "InfiniteLevel")]
+    public void Every_way_out_of_an_end_panel_leads_to_a_scene_that_runs(
+        string from, bool wins, string button, string to)
+    {
+        using var bistro = Load(OneGroup with { Hearts = 1 }, from);
+        if (bistro.State.IsGamePaused()) bistro.CloseTargetPanel();
+        if (wins) bistro.Win();
+        else bistro.RunUntil(bistro.State.IsGameOver);
+        var ended = bistro.Scene;
+
+        bistro.Click(button);
+        bistro.Step();
+        bistro.RunUntilScene(to);
+        if (to.StartsWith("Level")) bistro.CloseTargetPanel();
+
+        Assert.NotSame(ended, bistro.Scene);
+        Assert.Equal((1f, false), (Clock.TimeScale, SoundManager.IsPaused));
+    }
+
+    [Fact]
+    public void Silence_is_carried_to_the_next_level_but_the_menu_ends_it()
+    {
+        using var bistro = Open(OneGroup);
+        bistro.Click("Music");
+        bistro.Win();
+        bistro.Click("Next");
+        bistro.RunUntilScene("Level03");
+        Assert.True(SoundManager.IsPaused);
+
+        bistro.CloseTargetPanel();
+        bistro.ClickAndSettle("Pause");
+        bistro.Click("Menu");
+        bistro.RunUntilScene("Main");
+        bistro.Click("Select");
+        bistro.RunUntilScene("Level01");
+        Assert.False(SoundManager.IsPaused);
+    }
+
+    [Theory, InlineData(1, 1, false), InlineData(9, 9, false), InlineData(10, 10, true), InlineData(31, 30, true)]
+    public void Progress_opens_the_levels_up_to_it_and_the_endless_level_from_ten(int progress, int open, bool endless)
+    {
+        using var bistro = Load(Quiet, "Main");
+        SavedPreferences.LevelIndex = progress;
+        SceneLoader.Load("Main");
+        bistro.Step();
+        Assert.Equal(open, OpenLevels(bistro).Count);
+        Assert.Equal(30 - open, bistro.Scene.FindAll<LevelSelectionCell>().Count(c => c.lockIcon.Object.IsActive));
+
+        bistro.Click("Endless");
+        bistro.Run(seconds: 2);
+
+        Assert.Equal(endless ? "InfiniteLevel" : "Main", bistro.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData(9, "Level09", "yellow"), InlineData(10, "Level10", "yellow"), InlineData(11, "Level11", "blue")]
+    [InlineData(20, "Level20", "blue"), InlineData(21, "Level21", "red"), InlineData(30, "Level30", "red")]
+    public void A_cell_shows_its_level_s_name_and_colour_and_leads_to_it(int level, string name, string colour)
+    {
+        using var bistro = Load(Quiet, "Main");
+        bistro.The<GameGlobalSetting>().SetLevelIndexMax();
+        SceneLoader.Load("Main");
+        bistro.Step();
+        var cell = bistro.Scene.FindAll<LevelSelectionCell>()[level - 1];
+        Assert.Equal((name, $"ui/table-{colour}"), (cell.levelName.Value, cell.levelSelectionIcon.Sprite!.Name));
+
+        bistro.Click(cell.selectLevelBtn);
+        bistro.RunUntilScene(name);
+
+        Assert.True(bistro.Shows($"Level {level}"));
+    }
+
+    [Fact]
+    public void The_quit_button_quits()
+    {
+        using var bistro = Load(Quiet, "Main");
+        Assert.False(bistro.Runtime.HasQuit);
+        bistro.Click("Quit");
+        Assert.True(bistro.Runtime.HasQuit);
+    }
+
+    static List<string> OpenLevels(TestBistro bistro) => bistro.Scene.FindAll<LevelSelectionCell>()
+        .FindAll(cell => cell.selectLevelBtn.Object.IsActive).ConvertAll(cell => cell.levelName.Value);
+}
