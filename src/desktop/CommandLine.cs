@@ -32,6 +32,13 @@ public static class CommandLine
         }
     }
 
+    public static Option<Vector2?> SizeOption() => new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The window's first size [default: 1280x720]",
+        CustomParser = ParseSize,
+    };
+
     static RootCommand Command(Action<Options> play)
     {
         var scene = new Option<string>("--scene")
@@ -47,12 +54,7 @@ public static class CommandLine
             Description = "The random seed, to get the same game again",
             CustomParser = ParseSeed,
         };
-        var size = new Option<Vector2?>("--size")
-        {
-            HelpName = "WxH",
-            Description = "The window's first size [default: 1280x720]",
-            CustomParser = ParseSize,
-        };
+        var size = SizeOption();
         var dataFolder = new Option<string>("--data-dir")
         {
             HelpName = "DIR",
