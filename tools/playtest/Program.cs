@@ -4,6 +4,7 @@ using LumoBistro.Playtest;
 return new RootCommand("Plays Lumo Bistro without a player")
 {
     PlayCommand.Create(),
+    ShotsCommand.Create(),
     FuzzCommand.Create(),
     PlayCommand.Workers.Command(),
     FuzzCommand.Workers.Command(),

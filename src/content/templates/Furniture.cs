@@ -29,9 +29,9 @@ static class Furniture
     static (BuyAble Ware, string Name, string Info) Describe(PieceKind kind) => kind switch
     {
         PieceKind.TableWithTwo =>
-            (new BuyAbleTableWithTwo(), "Table for two", "Seats up to two guests and adds a dish to the menu."),
+            (new BuyAbleTableWithTwo(), "Table for two", "Two more seats, one more dish to cook."),
         PieceKind.TableWithFour =>
-            (new BuyAbleTableWithFour(), "Table for four", "Seats up to four guests and adds a dish to the menu."),
+            (new BuyAbleTableWithFour(), "Table for four", "Four more seats, one more dish to cook."),
         PieceKind.Kitchen => (new BuyAbleKitchen(), "Kitchen", "Comes with a chef, who shares the cooking."),
         PieceKind.BushPot => Plant("Potted plant", seconds: 6),
         PieceKind.BushPotDouble => Plant("Twin planter", seconds: 12),

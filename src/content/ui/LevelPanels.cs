@@ -60,6 +60,9 @@ static class LevelPanels
         var panel = ui.AddPanel("CompletionPanel", new Vector2(700, 700), "Level complete!");
         var emblem = new Vector2(0, 165);
         AddEffect(panel, emblem, new SpinAnimation(Art.Get("ui/rays"), degreesPerSecond: 14)).Object.Scaled(64);
+        var confetti = AddEffect(panel, emblem, new BurstAnimation(
+            Art.Get("effects/confetti"), count: 70, reach: 7, seconds: 2.2f,
+            Palette.Red, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Pink));
         panel.AddImage("ui/emblem-win", emblem);
         AddScore(panel, 5, level);
 
@@ -68,9 +71,6 @@ static class LevelPanels
         panel.AddButton("Next", "green", "next", caption, new(0, -112), WideButton, next.LoadNext);
         AddWaysOut(panel, -236, state);
 
-        var confetti = AddEffect(panel, emblem, new BurstAnimation(
-            Art.Get("effects/confetti"), count: 70, reach: 7, seconds: 2.2f,
-            Palette.Red, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Pink));
         panel.AddChild("VictoryMEFeedback")
             .AddFeedback(Sounds.Victory, new TriggerFeedback(confetti, BurstAnimation.Fire));
         return panel;

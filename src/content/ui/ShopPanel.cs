@@ -36,8 +36,8 @@ static class ShopPanel
         row.Add(new ShopItemCellUI
         {
             itemIconSprite = row.AddBox("Icon", new Vector2(-425, 3), new Vector2(130, 100)).Add(new Image()),
-            itemNameText = row.AddLabel("", new Vector2(-80, 34), 530, Ui.BodyText, alignment: TextAlignment.Left),
-            itemInfoText = row.AddLabel("", new Vector2(-80, -17), 530, Ui.SmallText, alignment: TextAlignment.Left),
+            itemNameText = row.AddLabel("", new Vector2(-80, 27), 530, Ui.BodyText, alignment: TextAlignment.Left),
+            itemInfoText = row.AddLabel("", new Vector2(-80, -19), 530, Ui.SmallText, alignment: TextAlignment.Left),
             _currentPriceText = row.AddLabel("", new Vector2(300, 3), 100, Ui.BodyText, alignment: TextAlignment.Left),
             buyItemButton = row.AddButton("Buy", "green", null, "Buy", new(418, 2), new(146, 88), onClick: null),
         });

@@ -92,7 +92,7 @@ sealed unsafe class QuadRenderer : IDisposable
         var patch = quad.Sprite is null ? textures.Fill : textures[quad.Sprite];
         if (patch.Pen is { } pen)
             quad = AlignGlyph(quad, pen, patch.Texels.Size, textures.Scale);
-        else if (_device.IsSoftware)
+        else if (_device.IsSoftware && quad.Sprite is not { Repeats: true })
             quad = AvoidStretch(quad, patch.Texels.Size);
         _batch.Add(quad, patch, clip);
     }

@@ -11,8 +11,11 @@ sealed unsafe class Texture : IDisposable
 
     public Texture(GraphicsDevice device, int width, int height)
     {
-        Handle = SDL_CreateTexture(
-            device.Handle, Bitmaps.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        // Software may pack a static texture away once it is drawn, and then crashes when the atlas writes to it.
+        var access = device.IsSoftware
+            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        Handle = SDL_CreateTexture(device.Handle, Bitmaps.Format, access, width, height);
         if (Handle is null)
             throw new DisplayException("The graphics device has no room for the art", "Try a smaller window");
         Size = new Vector2(width, height);

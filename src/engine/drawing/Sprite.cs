@@ -18,7 +18,7 @@ public sealed class Sprite(string name, Vector2 size, Vector2 pivot)
     /// <summary>The margins (across, down) that keep their size when an image stretches the picture.</summary>
     public Vector2 Slice { get; init; }
 
-    /// <summary>The picture tiles, so a quad may reach beyond its edges.</summary>
+    /// <summary>The picture is a tile, whose edges blend into the opposite ones.</summary>
     public bool Repeats { get; init; }
 
     public override string ToString() => Name;

@@ -57,7 +57,7 @@ sealed class Tour(string folder, Vector2 size) : IDisposable
         Shoot("menu-late", afterSeconds: 2);
     }
 
-    /// <summary>A good player gets the room going, and then it fills up around a poor one.</summary>
+    /// <summary>Well into a level, at a moment when the waiter is laden.</summary>
     void Rush(string scene, string name)
     {
         Open(scene);
