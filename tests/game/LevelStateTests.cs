@@ -5,6 +5,9 @@ namespace LumoBistro.Tests;
 
 public class LevelStateTests
 {
+    /// <summary>Two for the click, and twelve for the panel to grow.</summary>
+    const int FramesToOpen = 14;
+
     static readonly LevelPlan WithShop = Quiet with
     {
         Target = LevelTargetType.Score,
@@ -111,7 +114,7 @@ public class LevelStateTests
                 bistro.Level.AddScore(1000);
                 bistro.RunUntil(() => bistro.Hearts < hearts);
                 var fadeEnds = Clock.GameTime + 3;
-                var lead = framesLeft * FrameSeconds + (closer is null ? 0 : GameStateManager.PanelSeconds);
+                var lead = (framesLeft + (closer is null ? 0 : FramesToOpen)) * FrameSeconds;
                 bistro.RunUntil(() => Clock.GameTime >= fadeEnds - lead);
 
                 SetMoving(bistro, opener, closer);
