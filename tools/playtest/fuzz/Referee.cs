@@ -27,10 +27,12 @@ sealed class Referee(Runtime game, Coverage coverage)
     {
         var isNewScene = game.Scene != _scene;
         if (isNewScene) CheckSceneChange();
-        CheckProgress(isNewScene);
         CheckMusic();
         if (Level is null) Require(Clock.TimeScale == 1, "the clock stands outside a level");
         else Level.CheckFrame();
+
+        // Last, since a win is judged by the guests that this frame's check counted.
+        CheckProgress(isNewScene);
     }
 
     void CheckSceneChange()
