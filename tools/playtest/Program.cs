@@ -6,6 +6,8 @@ return new RootCommand("Plays Lumo Bistro without a player")
     PlayCommand.Create(),
     ShotsCommand.Create(),
     FuzzCommand.Create(),
+    BenchCommand.Create(),
+    BenchCommand.CreateProbe(),
     PlayCommand.Workers.Command(),
     FuzzCommand.Workers.Command(),
 }.Parse(args).Invoke();
