@@ -1,31 +1,56 @@
 namespace LumoBistro.Desktop;
 
 /// <summary>Runs the game in its window until the player leaves.</summary>
-static class GameLoop
+public sealed class GameLoop(Window window, Runtime runtime) : IDisposable
 {
     static readonly TimeSpan MinimisedPeriod = TimeSpan.FromSeconds(0.1);
 
+    readonly AudioDevice? _audio = AudioDevice.Open();
+
+    public Window Window => window;
+    public Runtime Runtime => runtime;
+
     public static void Play(Options options)
     {
-        Preloader.Start();
-        using var window = new Window(options.Size);
-        using var audio = AudioDevice.Open();
-        var settings = new HostSettings(options.Seed, options.DataFolder, window.Size);
-        using var runtime = new Runtime(SceneList.All, settings, options.Scene);
-        window.SetIcon(Art.Get("icon/icon"));
+        using var game = Open(options, vsync: true);
         var pacer = new FramePacer();
-        while (!window.IsClosed && !runtime.HasQuit)
-        {
-            var elapsed = pacer.NextFrame(window.IsMinimised ? MinimisedPeriod : window.RefreshPeriod);
-            window.HandleEvents(Screen.Size);
+        while (!game.Window.IsClosed && !game.Runtime.HasQuit)
+            game.Frame(pacer.NextFrame(game.Window.IsMinimised ? MinimisedPeriod : game.Window.RefreshPeriod));
+    }
 
-            // The guests keep their patience while nobody can see them.
-            if (window.IsMinimised)
-                continue;
-            runtime.WindowSize = window.Size;
-            runtime.Step(elapsed);
-            audio?.Submit(runtime.SoundRequests);
-            window.Show(runtime.Draw(Font.Shared), Screen.Size);
-        }
+    public static GameLoop Open(Options options, bool vsync)
+    {
+        Preloader.Start();
+        var window = new Window(options.Size, vsync);
+        var settings = new HostSettings(options.Seed, options.DataFolder, window.Size);
+        var runtime = new Runtime(SceneList.All, settings, options.Scene);
+        window.SetIcon(Art.Get("icon/icon"));
+        return new GameLoop(window, runtime);
+    }
+
+    public void Frame(double elapsedSeconds)
+    {
+        window.HandleEvents(Screen.Size);
+
+        // The guests keep their patience while nobody can see them.
+        if (window.IsMinimised)
+            return;
+        runtime.WindowSize = window.Size;
+        runtime.Step(elapsedSeconds);
+        Present();
+    }
+
+    /// <summary>Plays and shows what the last step left.</summary>
+    public void Present()
+    {
+        _audio?.Submit(runtime.SoundRequests);
+        window.Show(runtime.Draw(Font.Shared), Screen.Size);
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        _audio?.Dispose();
+        window.Dispose();
     }
 }
