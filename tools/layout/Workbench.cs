@@ -26,7 +26,7 @@ sealed class Workbench : IDisposable
 
     public void Load()
     {
-        if (!SaveFile.HasKey(LevelNameConstant.LEVEL + Editor.levelIndex))
+        if (!SaveFile.HasKey(LevelNameConstant.KeyOf(Editor.levelIndex)))
             throw new LayoutException($"No layout is saved for level {Editor.levelIndex}. Use save first.");
         _loader.LoadLevelData(Editor.levelIndex);
     }

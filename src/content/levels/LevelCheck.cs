@@ -4,9 +4,9 @@ namespace LumoBistro.Content;
 public static class LevelCheck
 {
     // Difficulty steps never cut these two further, and would raise a value that started lower.
-    const float LeastPatience = 40;
-    const float LeastInterval = 5;
-    const int Steps = 6;
+    const float LeastPatience = LevelManager.ShortestWait;
+    const float LeastInterval = LevelManager.ShortestSpawnInterval;
+    const int Steps = LevelManager.LastDifficultLevel;
     const int LongestDescription = 44;
 
     static readonly PieceKind[] Essentials =
@@ -27,7 +27,7 @@ public static class LevelCheck
             ("waitingSpots", plan.WaitingSpots, 1, 3),
             ("standingPatience", plan.StandingPatience, LeastPatience, 300),
             ("seatedPatience", plan.SeatedPatience, LeastPatience, 300),
-            ("eatingTime", plan.EatingTime, 5, 60),
+            ("eatingTime", plan.EatingTime, LevelManager.ShortestMeal, 60),
             ("cookTime", plan.CookTime, 1, 30),
             ("scorePerStep", plan.ScorePerStep, 0, 9999),
         ];

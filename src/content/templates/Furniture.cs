@@ -51,5 +51,5 @@ static class Furniture
 
     static (BuyAble, string, string) Lamp(string name, float seconds) =>
         (new BuyAbleLamp { decreaseCustomerEatingTime = seconds }, name,
-            $"Meals take {seconds} s less, down to 5 s.");
+            $"Meals take {seconds} s less, down to {LevelManager.ShortestMeal} s.");
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace LumoBistro.Game;
 
+/// <summary>The first level's hints, and a log that only the debug build writes.</summary>
 public static class CommonTools
 {
     static readonly string FirstLevel = SceneNameConstant.OfLevel(1);

@@ -21,7 +21,7 @@ public sealed class GameGlobalSetting : SingletonBase<GameGlobalSetting>
     protected override void Start()
     {
         SwitchDebugButtons(isOn: false);
-        SavedPreferences.IsPlayMusic = true;
+        SavedPreferences.IsPlayMusic = true; // Silence lasts from level to level, but not past the menu.
         SetDebugButtonVisible();
     }
 

@@ -6,21 +6,27 @@ public sealed partial class GameStateManager
     /// <summary>How long the pause panel, the game-over panel and the shop take to grow or shrink.</summary>
     public const float PanelSeconds = 0.2f;
 
-    public SceneObject PauseGameUI = null!;
+    /// <summary>Dims the room and the HUD behind a panel, and takes the presses meant for them.</summary>
     public SceneObject _overLay = null!;
+
+    public SceneObject PauseGameUI = null!;
     public SceneObject GameOverUI = null!;
+    public SceneObject gameCompleteUI = null!;
+
+    // The target panel. Its background slides from originalPos, off screen, to the height of endPos.
     public SceneObject gameTargetUI = null!;
     public AnchoredRect gameTargetBg = null!;
     public Vector2 originalPos;
     public Vector2 endPos;
     public Text targetInfoText = null!;
     public Text levelNameText = null!;
-    public SceneObject gameCompleteUI = null!;
 
     /// <summary>The pause panel or the shop, whichever was last let onto the screen.</summary>
-    SceneObject? _panel;
+    SceneObject? _pausingPanel;
 
+    /// <summary>The pause panel stands still at full size. Only then can it be closed, so it closes once.</summary>
     bool _isPausePanelOpen;
+
     bool _isTargetClosing;
 
     /// <summary>
@@ -29,8 +35,8 @@ public sealed partial class GameStateManager
     /// </summary>
     public bool TryShowPanel(SceneObject panel)
     {
-        if (_isDecided || _panel is { IsSwitchedOn: true }) return false;
-        _panel = panel;
+        if (_isDecided || _pausingPanel is { IsSwitchedOn: true }) return false;
+        _pausingPanel = panel;
         panel.SetActive(true);
         return true;
     }
@@ -46,6 +52,7 @@ public sealed partial class GameStateManager
         });
     }
 
+    /// <summary>Closes the pause panel. The clock runs at once, but the room takes no taps until it has gone.</summary>
     public void ResumeGame()
     {
         if (_isDecided || !_isPausePanelOpen) return;
@@ -75,15 +82,16 @@ public sealed partial class GameStateManager
         GlideTools.GrowIn(PauseGameUI, PanelSeconds).OnComplete(() =>
         {
             _isPausePanelOpen = true;
-            PauseGame(false);
+            PauseGame(isShowPauseMenu: false);
         });
         PauseSound();
     }
 
     void DismissPanel()
     {
+        // The pause panel silences everything as soon as it starts to open.
         if (PauseGameUI.IsSwitchedOn && _isMusicBtnOn) ResumeSound();
-        _panel?.SetActive(false);
+        _pausingPanel?.SetActive(false);
     }
 
     Tween OpenGameOverPanel() => OpenEndPanel(GameOverUI, "OverFeedback", PanelSeconds);

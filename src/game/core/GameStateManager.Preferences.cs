@@ -23,6 +23,7 @@ public sealed partial class GameStateManager
         else PauseSound();
     }
 
+    /// <summary>Silences the effects as well as the music, and leaves the switch as it is.</summary>
     public void PauseSound()
     {
         SoundManager.PauseAll();
@@ -32,6 +33,7 @@ public sealed partial class GameStateManager
 
     public void ResumeSound()
     {
+        // A level that began in silence has not started its music yet.
         if (_bgmFeedback is { IsPlaying: false }) _bgmFeedback.Play();
         SoundManager.ResumeAll();
         musicBtnImage.Sprite = musicOn;
@@ -61,6 +63,7 @@ public sealed partial class GameStateManager
 
     static void Unlock(int level)
     {
+        // Only a numbered level's build index is a level's number.
         if (Scene.Active.Name is SceneNameConstant.INFINITE or SceneNameConstant.MAIN or SceneNameConstant.LOADING)
             return;
         if (SavedPreferences.LevelIndex < level) SavedPreferences.LevelIndex = level;

@@ -1,9 +1,12 @@
 namespace LumoBistro.Game;
 
 /// <summary>Whether the level runs, is paused, is winding down or has ended, and with that the game's clock.</summary>
+/// <remarks>A level that is won has no state of its own: it is a finished level that stays paused for good.</remarks>
 public sealed partial class GameStateManager : SingletonBase<GameStateManager>
 {
     public Text levelTargetTipText = null!;
+
+    /// <summary>What the door's sign shows once no more guests are let in.</summary>
     public Sprite closeBox = null!;
 
     readonly List<GameState> _gameEndStates = [GameState.GameOver, GameState.LevelFinish];
@@ -16,8 +19,16 @@ public sealed partial class GameStateManager : SingletonBase<GameStateManager>
     /// <summary>The level is lost or is being restarted.</summary>
     public static event Action? OnGameOver;
 
-    /// <summary>The state underneath any pause.</summary>
-    ref GameState PlayState => ref IsGamePaused() ? ref _stateBeforePause : ref _currentGameState;
+    /// <summary>The state underneath any pause. What is set during a pause holds when it ends.</summary>
+    GameState PlayState
+    {
+        get => IsGamePaused() ? _stateBeforePause : _currentGameState;
+        set
+        {
+            if (IsGamePaused()) _stateBeforePause = value;
+            else _currentGameState = value;
+        }
+    }
 
     public bool IsGamePaused() => _currentGameState == GameState.Pause;
 
@@ -26,6 +37,7 @@ public sealed partial class GameStateManager : SingletonBase<GameStateManager>
     /// <summary>No more groups may come. That holds too while the pause panel closes with the clock running.</summary>
     public bool IsEndGame() => _gameEndStates.Contains(Clock.TimeScale > 0 ? PlayState : _currentGameState);
 
+    /// <summary>Stops the clock at once or, with the pause panel, when that has grown to full size.</summary>
     public void PauseGame(bool isShowPauseMenu)
     {
         if (isShowPauseMenu) OpenPausePanel();
@@ -52,13 +64,14 @@ public sealed partial class GameStateManager : SingletonBase<GameStateManager>
         OnGameOver?.Invoke();
     }
 
+    /// <summary>The level is lost from this moment, although its clock runs on until the panel has opened.</summary>
     public void ShowGameOver()
     {
         if (_isDecided) return;
         Decide();
         OpenGameOverPanel().OnComplete(() =>
         {
-            if (IsGameOver()) return; // Restarted meanwhile.
+            if (IsGameOver()) return; // Restarted meanwhile, and the new level needs the clock.
             _overLay.SetActive(true);
             Clock.TimeScale = 0;
             OnGameOver?.Invoke();
@@ -80,7 +93,7 @@ public sealed partial class GameStateManager : SingletonBase<GameStateManager>
     {
         if (LevelManager.GetInstance().GetLevelType() == LevelType.Infinite)
         {
-            levelTargetTipText.Value = "尽可能获取更多分数";
+            levelTargetTipText.Value = "尽可能获取更多分数"; // Score as much as you can.
         }
         else
         {
@@ -127,11 +140,12 @@ public sealed partial class GameStateManager : SingletonBase<GameStateManager>
 
     void SetGameOver() => ShowGameOver();
 
+    /// <summary>Closes the door. The level is won when the guests inside have gone.</summary>
     void SetLevelFinishSate()
     {
         if (_isDecided) return;
         PlayState = GameState.LevelFinish;
-        levelTargetTipText.Value = "完成顾客就餐";
+        levelTargetTipText.Value = "完成顾客就餐"; // Finish serving the guests.
         ChangeOpenBoxClosed();
     }
 

@@ -3,6 +3,7 @@ namespace LumoBistro.Game;
 /// <summary>Small animations that several things share. All run on game time.</summary>
 public static class GlideTools
 {
+    /// <summary>Pops an object in: it grows from nothing to <paramref name="max"/>, then settles.</summary>
     public static void ShowWithScale(Transform targetTransform, Vector2 max, Vector2 normal)
     {
         targetTransform.LocalScale = Vector2.Zero;
@@ -10,6 +11,7 @@ public static class GlideTools
         Tween.Sequence(targetTransform.ScaleTo(max, 0.4f), targetTransform.ScaleTo(normal, 0.3f));
     }
 
+    /// <summary>Pops an object out: it swells, shrinks away and is switched off, even if shown meanwhile.</summary>
     public static void HideWithScale(Transform targetTransform, Vector2 max) => Tween.Sequence(
         targetTransform.ScaleTo(max, 0.3f),
         targetTransform.ScaleTo(Vector2.Zero, 0.5f).OnComplete(() => targetTransform.Object.SetActive(false)));
@@ -32,6 +34,7 @@ public static class GlideTools
         FadeAway(text, text.Transform.MoveLocalYTo(1.5f, 1), () => text.Transform.LocalPosition = home);
     }
 
+    /// <summary>Shows a text and fades it during its rise. It is then put back and hidden.</summary>
     internal static void FadeAway(Text text, Tween rise, Action putBack)
     {
         text.Object.SetActive(true);

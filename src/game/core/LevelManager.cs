@@ -3,10 +3,16 @@ namespace LumoBistro.Game;
 /// <summary>A level's score, money, difficulty, guest timings and menu.</summary>
 public sealed class LevelManager : SingletonBase<LevelManager>
 {
-    const int LastDifficultLevel = 6;
-    const float ShortestWait = 40;
-    const float ShortestSpawnInterval = 5;
-    const float ShortestMeal = 5;
+    public const int LastDifficultLevel = 6;
+
+    // In seconds: no difficulty step and no lamp takes a timing below these.
+    public const float ShortestWait = 40;
+    public const float ShortestSpawnInterval = 5;
+    public const float ShortestMeal = 5;
+
+    // In seconds: the nth difficulty step cuts n times as much.
+    const float WaitCut = 8;
+    const float SpawnIntervalCut = 2;
 
     public AllDishes_SO allDishesInformationSo = null!;
     public LevelSettings_SO levelSettingsSo = null!;
@@ -14,7 +20,10 @@ public sealed class LevelManager : SingletonBase<LevelManager>
 
     readonly List<int> _dishIdsNotMadeByKitchen = [];
     readonly List<int> _dishIdsMadeByKitchen = [];
+
+    /// <summary>The drinks and snacks that have a station in this level.</summary>
     readonly List<int> _currentDishIdNotMadeByKitchen = [];
+
     readonly List<int> _currentDishCanOrder = [];
     int _score;
     int _money;
@@ -26,6 +35,8 @@ public sealed class LevelManager : SingletonBase<LevelManager>
 
     public static event Action? OnScoreChanged;
     public static event Action? OnMoneyChanged;
+
+    /// <summary>Raised by every gain that leaves the target met, not only the first.</summary>
     public static event Action? OnLevelTargetFinish;
 
     /// <summary>A difficulty step has switched a building on.</summary>
@@ -45,6 +56,7 @@ public sealed class LevelManager : SingletonBase<LevelManager>
         _score += num;
         OnScoreChanged?.Invoke();
 
+        // One step at a time: a score that leaps ahead catches up over the next gains.
         var earnedSteps = levelSettingsSo.difficultScore == 0 ? 0 : _score / levelSettingsSo.difficultScore;
         if (_currentDifficultLevel < Math.Min(earnedSteps, LastDifficultLevel))
             SetLevelDifficult(++_currentDifficultLevel);
@@ -71,7 +83,7 @@ public sealed class LevelManager : SingletonBase<LevelManager>
         if (IsGameOver) return;
         if (!HasEnoughMoney(num))
         {
-            DebugLog.Write("现金不够");
+            DebugLog.Write("现金不够"); // Not enough cash.
             return;
         }
         _money = Lower(_money, num, floor: 0);
@@ -148,9 +160,9 @@ public sealed class LevelManager : SingletonBase<LevelManager>
 
     void SetLevelDifficult(int difficult)
     {
-        _customerWaitTimeSit = Lower(_customerWaitTimeSit, 8 * difficult, ShortestWait);
-        _customerWaitTimeStand = Lower(_customerWaitTimeStand, 8 * difficult, ShortestWait);
-        _customerSpawnInterval = Lower(_customerSpawnInterval, 2 * difficult, ShortestSpawnInterval);
+        _customerWaitTimeSit = Lower(_customerWaitTimeSit, WaitCut * difficult, ShortestWait);
+        _customerWaitTimeStand = Lower(_customerWaitTimeStand, WaitCut * difficult, ShortestWait);
+        _customerSpawnInterval = Lower(_customerSpawnInterval, SpawnIntervalCut * difficult, ShortestSpawnInterval);
 
         var building = levelSettingsSo.buildingsWhenScoreReached.ElementAtOrDefault(difficult - 1);
         if (building is null || building.IsActive) return;

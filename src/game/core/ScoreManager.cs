@@ -1,5 +1,6 @@
 namespace LumoBistro.Game;
 
+/// <summary>What each piece of service earns, and what each guest who walks out costs.</summary>
 public static class ScoreManager
 {
     public const int GetOrderScore = 40;

@@ -1,5 +1,6 @@
 namespace LumoBistro.Game;
 
+/// <summary>What a layout can hold. The sink, the bin and the decorations belong to the room.</summary>
 public enum BuildingTypeEnum
 {
     TableWithTwo = 0,

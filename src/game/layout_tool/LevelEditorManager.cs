@@ -16,8 +16,8 @@ public sealed class LevelEditorManager : Component
         _buildings = Scene.Active.FindAllIncludingInactive<BuildingTypeHolder>();
         _saveData = _buildings.ConvertAll(building =>
             new BuildingEditorData(building.buildingType, building.Transform.Position, building.Object.IsActive));
-        SaveFile.Save(LevelNameConstant.LEVEL + levelIndex, _saveData);
-        DebugLog.Write($"<color=green>保存成功:</color>{_buildings.Count}");
+        SaveFile.Save(LevelNameConstant.KeyOf(levelIndex), _saveData);
+        DebugLog.Write($"<color=green>保存成功:</color>{_buildings.Count}"); // Saved.
     }
 
     public void ClearBuildingsOnMap()
@@ -26,13 +26,14 @@ public sealed class LevelEditorManager : Component
             building.Object.DestroyNow();
         _buildings.Clear();
         _saveData.Clear();
-        DebugLog.Write("<color=red>清除成功:</color>");
+        DebugLog.Write("<color=red>清除成功:</color>"); // Cleared.
     }
 
     public void AddNewBuilding(BuildingTypeEnum buildingTypeEnum, bool isActiveNow, int num)
     {
+        var building = new BuildingEditorData(buildingTypeEnum, buildingPosition: Vector2.One, isActiveNow);
         var made = 0;
-        while (made < num && levelBuildingSo.TryBuild(new(buildingTypeEnum, Vector2.One, isActiveNow))) made++;
-        if (made > 0) DebugLog.Write($"<color=green>生成成功:</color>{made}");
+        while (made < num && levelBuildingSo.TryBuild(building)) made++;
+        if (made > 0) DebugLog.Write($"<color=green>生成成功:</color>{made}"); // Made.
     }
 }

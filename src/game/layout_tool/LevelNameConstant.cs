@@ -1,7 +1,9 @@
 namespace LumoBistro.Game;
 
-/// <summary>The start of a saved layout's key, which ends in the level's number.</summary>
+/// <summary>The keys under which layouts are saved.</summary>
 public static class LevelNameConstant
 {
     public const string LEVEL = "LEVEL";
+
+    public static string KeyOf(int levelIndex) => LEVEL + levelIndex;
 }

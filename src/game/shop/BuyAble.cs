@@ -6,7 +6,10 @@ public abstract class BuyAble : Component
     public string itemName = "";
     public BuyAbleType itemType;
     public string itemInfo = "";
+
+    /// <summary>A list price, which the shop neither shows nor charges.</summary>
     public int originalPrice;
+
     public Sprite itemIcon = null!;
 
     /// <summary>Entry n is the price of one's nth piece of this kind; the last entry serves for all beyond.</summary>
@@ -17,6 +20,8 @@ public abstract class BuyAble : Component
     /// <summary>A piece was bought: its kind, and how many of that kind are now owned.</summary>
     public static event Action<BuyAbleType, int>? OnNewStuffAdded;
 
+    /// <summary>Gives the piece, which is already switched on, its effect on the level.</summary>
+    /// <param name="currentNum">How many of its kind are owned, this one included.</param>
     public virtual void AfterBuy(int currentNum)
     {
         if (itemType is BuyAbleType.TableWithTwo or BuyAbleType.TableWithFour or BuyAbleType.Kitchen)

@@ -9,7 +9,7 @@ public sealed class BuyAbleKitchen : BuyAble
     {
         base.AfterBuy(currentNum);
         _kitchenTable.HireChef();
-        DebugLog.Write($"<color=green>购买了第{currentNum}个厨师</color>");
+        DebugLog.Write($"<color=green>购买了第{currentNum}个厨师</color>"); // Bought chef number n.
     }
 
     protected override void Wake() => _kitchenTable = Object.Get<KitchenTable>();

@@ -1,5 +1,6 @@
 namespace LumoBistro.Game;
 
+/// <summary>The shop has one row for each kind. What a piece does is up to its class.</summary>
 public enum BuyAbleType
 {
     TableWithTwo = 0,

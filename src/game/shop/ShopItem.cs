@@ -14,6 +14,7 @@ public sealed class ShopItem(List<BuyAble> pieces)
 
     public int GetNotActiveNum() => GetBuyAbleItemTotalNum() - GetActiveNum();
 
+    /// <summary>How many are owned.</summary>
     public int GetActiveNum() => buyAbleItems.Count(piece => piece.Object.IsActive);
 
     public BuyAble? GetFirstCanBuyItem() => buyAbleItems.Find(piece => !piece.Object.IsActive);

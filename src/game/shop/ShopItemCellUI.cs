@@ -21,14 +21,17 @@ public sealed class ShopItemCellUI : FilledCell
         if (entry.GetNotActiveNum() == 0)
         {
             buyItemButton.Object.SetActive(false);
-            _currentPriceText.Value = "无";
+            _currentPriceText.Value = "无"; // None left.
             return;
         }
+
+        // Clearing a layout destroys the tables and kitchens on sale with the rest.
         if (entry.GetFirstCanBuyItem() is not { IsDestroyed: false } piece)
         {
             buyItemButton.IsInteractable = false;
             return;
         }
+
         var price = piece.GetCurrentPrice(entry.GetActiveNum() + 1);
         _currentPriceText.Value = $"{price}";
         buyItemButton.IsInteractable = LevelManager.GetInstance().HasEnoughMoney(price);

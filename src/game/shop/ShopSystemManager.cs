@@ -10,7 +10,7 @@ public sealed class ShopSystemManager : SingletonBase<ShopSystemManager>
     List<ShopItem> _shopItems = [];
     bool _hasOpened;
 
-    /// <summary>The panel stands still at full size. Only then does it sell or close, so it does either once.</summary>
+    /// <summary>The panel stands still at full size. Only then does it sell or close, and only once.</summary>
     public bool IsOpen => _hasOpened && shopUIPanel.IsSwitchedOn;
 
     public IReadOnlyList<ShopItem> GetCurrentShopItems() => _shopItems;
@@ -22,7 +22,7 @@ public sealed class ShopSystemManager : SingletonBase<ShopSystemManager>
         GlideTools.GrowIn(shopUIPanel, GameStateManager.PanelSeconds).OnComplete(() =>
         {
             _hasOpened = true;
-            GameStateManager.GetInstance().PauseGame(false);
+            GameStateManager.GetInstance().PauseGame(isShowPauseMenu: false);
         });
     }
 
@@ -38,6 +38,7 @@ public sealed class ShopSystemManager : SingletonBase<ShopSystemManager>
         });
     }
 
+    // Pieces owned from the start are listed too, as they count towards the next one's price.
     protected override void Start() => _shopItems =
     [
         .. Scene.Active.FindAllIncludingInactive<BuyAble>()

@@ -1,5 +1,6 @@
 namespace LumoBistro.Game;
 
+/// <summary>The HUD's money.</summary>
 public sealed class DisplayMoney : RollingCounter
 {
     protected override int Value => LevelManager.GetInstance().GetMoney();

@@ -1,5 +1,6 @@
 namespace LumoBistro.Game;
 
+/// <summary>The HUD's score.</summary>
 public sealed class DisplayScore : RollingCounter
 {
     protected override int Value => LevelManager.GetInstance().GetScore();

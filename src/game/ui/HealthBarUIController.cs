@@ -44,14 +44,12 @@ public sealed class HealthBarUIController : Component
     {
         foreach (var (i, fill) in heartFills.Index())
         {
-            if (Hearts.Health > i)
-            {
-                fill.FillAmount = Math.Min(1, Hearts.Health - i);
-                continue;
-            }
-            Tween.Sequence(
-                fill.Transform.ShakePosition(0.4f, new Vector2(15, 20), vibrations: 30, randomness: 90),
-                fill.FillTo(0, 0.3f));
+            if (Hearts.Health > i) fill.FillAmount = Math.Min(1, Hearts.Health - i);
+            else ShakeAndDrain(fill);
         }
     }
+
+    static void ShakeAndDrain(Image fill) => Tween.Sequence(
+        fill.Transform.ShakePosition(0.4f, new Vector2(15, 20), vibrations: 30, randomness: 90),
+        fill.FillTo(0, 0.3f));
 }

@@ -1,5 +1,6 @@
 namespace LumoBistro.Game;
 
+/// <summary>The HUD's name for the level: the scene's own, or "endless mode".</summary>
 public sealed class LevelNameUI : Component
 {
     Text levelTxt = null!;

@@ -1,5 +1,6 @@
 namespace LumoBistro.Game;
 
+/// <summary>One level in the menu's grid: a button if the player has come that far, otherwise a lock.</summary>
 public sealed class LevelSelectionCell : FilledCell
 {
     public required Text levelName;

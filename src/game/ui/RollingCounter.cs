@@ -6,6 +6,8 @@ public abstract class RollingCounter : Component
     const int Cap = 999999;
 
     Text _txt = null!;
+
+    /// <summary>What the text shows, or is rolling to.</summary>
     int _oldValue;
 
     protected abstract int Value { get; }

@@ -8,6 +8,6 @@ public sealed class TextPerWord : Component
     protected override void Start()
     {
         loadingTxt = Object.Get<Text>();
-        loadingTxt.TypeOut("没有问题", 5);
+        loadingTxt.TypeOut("没有问题", seconds: 5); // No problem.
     }
 }

@@ -28,5 +28,6 @@ public sealed class Debug2Sped : Component
 
     protected override void Start() => ShowInDebugMode();
 
+    /// <summary>The label reads "so many times speed".</summary>
     void ShowSpeed() => speed.Value = FormattableString.Invariant($"{Clock.TimeScale}倍速");
 }
