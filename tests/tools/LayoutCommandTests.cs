@@ -16,6 +16,7 @@ public sealed class LayoutCommandTests : IDisposable
 
         Assert.Equal((0, 0), (saved.ExitCode, loaded.ExitCode));
         Assert.Matches(@"^Kitchen .* active\s+(TableWithTwo .* inactive\s+){2}Buildings: 3\s+$", saved.Output);
+        Assert.Contains("保存成功:</color>3", saved.Errors);
         Assert.Equal(saved.Output, loaded.Output);
         Assert.Equal([_folder[SaveFile.FileName]], Directory.GetFiles(_folder.Path));
     }
@@ -23,7 +24,7 @@ public sealed class LayoutCommandTests : IDisposable
     [Theory]
     [InlineData("--level 0 save", "{}", "1 to 50"), InlineData("--level 51 save", "{}", "1 to 50")]
     [InlineData("--level 3 save add:Piano", "{}", "Piano"), InlineData("--level 3 save add:Cake:0", "{}", "count")]
-    [InlineData("--level 3 save dance", "{}", "dance"), InlineData("--level 3 load", "{}", "No layout")]
+    [InlineData("--level 3 save dance", "{}", "dance"), InlineData("--level 3 clear load", "{}", "No layout")]
     [InlineData("--level 3 load", "{ oops", SaveFile.FileName), InlineData("--level 3 save", "[]", SaveFile.FileName)]
     public void A_bad_request_gets_one_line_and_leaves_the_file_as_it_was(string request, string file, string hint)
     {

@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace LumoBistro.Layout;
 
+/// <summary>The layout tool's command line.</summary>
 public static class LayoutCommand
 {
     const int MostAddedAtOnce = 100;
@@ -56,15 +57,19 @@ public static class LayoutCommand
         }
     }
 
-    static void Apply(int level, string folder, string[] words, TextWriter output, TextWriter log)
+    static void Apply(int level, string folder, string[] words, TextWriter output, TextWriter errors)
     {
         if (level is < 1 or > LevelEditorManager.HighestLevelIndex)
             throw new LayoutException($"The level must be from 1 to {LevelEditorManager.HighestLevelIndex}.");
 
         // All are read before any is applied, so a slip in a late step leaves the file alone.
         var steps = Array.ConvertAll(words, ParseStep);
-        using var bench = new Workbench(level, folder, log);
+
+        // The steps' reports are held back, so that a run that fails says only why.
+        var reports = new StringWriter();
+        using var bench = new Workbench(level, folder, reports);
         foreach (var step in steps) step(bench);
+        errors.Write(reports);
         bench.PrintBuildings(output);
     }
 
