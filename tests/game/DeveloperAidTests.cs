@@ -24,6 +24,34 @@ public class DeveloperAidTests
         Assert.Equal(AreShown, bistro.State.inGameDebug!.IsActive);
     }
 
+    [Theory, InlineData("UnlockAll", 30), InlineData("LockAll", 1)]
+    public void The_menu_s_debug_buttons_change_the_locks_at_once(string button, int open)
+    {
+        using var bistro = Load(Quiet, "Main");
+        var menu = bistro.The<GameGlobalSetting>();
+        SavedPreferences.LevelIndex = 7;
+        menu.setButton!.Object.SetActive(true);
+        menu.clearButton!.Object.SetActive(true);
+
+        bistro.ClickAndSettle(button);
+
+        Assert.NotSame(menu, bistro.The<GameGlobalSetting>());
+        Assert.Equal(open, bistro.Scene.FindAll<LevelSelectionCell>().Count(c => c.selectLevelBtn.Object.IsActive));
+    }
+
+    [Fact]
+    public void The_console_shows_the_log_s_last_lines_without_their_colours()
+    {
+        using var bistro = Load(Quiet);
+        bistro.State.inGameDebug!.SetActive(true);
+        bistro.Step();
+
+        for (var line = 1; line <= 10; line++) DebugLog.Write($"<color=green>{line}</color>");
+        bistro.Step();
+
+        Assert.True(bistro.Shows("3\n4\n5\n6\n7\n8\n9\n10"));
+    }
+
     [Fact]
     public void The_speed_button_switches_between_fast_and_normal()
     {

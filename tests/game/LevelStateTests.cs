@@ -70,6 +70,16 @@ public class LevelStateTests
         AssertEndedForGood(bistro, bistro.State.gameCompleteUI);
     }
 
+    [Fact]
+    public void A_win_is_saved_before_its_panel_shows()
+    {
+        using var bistro = Open(OneGroup);
+        bistro.RunUntil(bistro.State.IsGamePaused);
+
+        Assert.Equal(3, SavedPreferences.LevelIndex);
+        Assert.Equal(1.5, bistro.RunUntil(() => bistro.IsWon), 0.05);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void The_last_heart_loses_the_level_even_if_it_goes_with_the_last_guest(bool isLastGuest)
     {

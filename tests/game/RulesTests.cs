@@ -103,6 +103,30 @@ public class RulesTests
         Assert.Equal(score, bistro.The<DisplayScore>().Object.Get<Text>().Value);
     }
 
+    [Fact]
+    public void The_heart_bar_follows_hits_healing_and_new_hearts()
+    {
+        using var bistro = Open(Quiet with { Hearts = 4 });
+        var hearts = PlayerHealthManager.GetInstance();
+        hearts.maxHealth = 3;
+
+        Assert.Equal([1, 1, 0], ShownAfter(() => hearts.TakeDamage(2)));
+        Assert.Equal([1, 0.5f, 0], ShownAfter(() => hearts.TakeDamage(0.5f)));
+        Assert.Equal([0, 0, 0], ShownAfter(() => hearts.TakeDamage(9)));
+        Assert.Equal([1, 0, 0], ShownAfter(() => hearts.Heal(1)));
+        Assert.Equal([1, 1, 1, 1], ShownAfter(hearts.AddHealth));
+        Assert.Equal([1, 1, 1, 1], ShownAfter(hearts.AddHealth));
+        Assert.Equal(4, hearts.MaxHealth);
+
+        IEnumerable<float> ShownAfter(Action change)
+        {
+            change();
+            bistro.Run(seconds: 0.75);
+            return bistro.Scene.FindAll<Image>().Where(image => image.Object.Name == "HeartFill")
+                .Select(fill => fill.FillAmount);
+        }
+    }
+
     [Theory, InlineData(1920, 1080, 4.9), InlineData(2048, 1536, 6.5333), InlineData(2340, 1080, 4.9)]
     public void The_camera_shows_the_whole_room_on_any_screen(float width, float height, double halfHeight)
     {

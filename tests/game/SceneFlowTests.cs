@@ -57,6 +57,45 @@ public class SceneFlowTests
         Assert.Equal((1f, false), (Clock.TimeScale, SoundManager.IsPaused));
     }
 
+    [Theory, InlineData("Next", "LumoLoadingScreen", "Level03"), InlineData("Restart", "Level02")]
+    public void A_double_click_on_a_way_out_loads_once(string button, params string[] route)
+    {
+        using var bistro = Open(OneGroup);
+        bistro.Win();
+        var place = bistro.State.gameCompleteUI.FindChild(button)!.Get<AnchoredRect>().ScreenBounds.Center;
+        List<Scene> scenes = [bistro.Scene];
+
+        for (var click = 0; click < 2; click++)
+        {
+            Touches.Press(place);
+            Touches.Release(place);
+        }
+        for (var frame = 0; frame < 300; frame++)
+        {
+            bistro.Step();
+            if (bistro.Scene != scenes[^1]) scenes.Add(bistro.Scene);
+        }
+
+        Assert.Equal(route, scenes.Skip(1).Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void The_loading_scene_types_its_line_anew_each_second_over_a_drifting_wallpaper()
+    {
+        using var bistro = Load(Quiet, "LumoLoadingScreen");
+        var (screen, wallpaper) = (bistro.The<LoadingTipsUI>(), bistro.The<MainBGScroll>());
+        var before = wallpaper._img.TextureRect.Min;
+
+        bistro.Run(seconds: 0.95);
+        var line = screen.loadingText.Value;
+        bistro.Run(seconds: 0.45);
+
+        Assert.Contains(line, screen.loadingTipsSo.loadingTexts);
+        Assert.InRange(screen.loadingText.Value.Length, 1, line.Length / 2);
+        var drift = wallpaper._img.TextureRect.Min - before;
+        Assert.Equal(0, Vector2.Distance(1.4f * new Vector2(wallpaper._x, wallpaper._y), drift), 0.001);
+    }
+
     [Fact]
     public void Silence_is_carried_to_the_next_level_but_the_menu_ends_it()
     {

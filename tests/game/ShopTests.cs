@@ -29,6 +29,22 @@ public class ShopTests
     }
 
     [Fact]
+    public void Every_kind_arrives_with_its_flourish_once_the_shop_has_gone()
+    {
+        foreach (var kind in Enum.GetValues<BuyAbleType>())
+        {
+            using var bistro = Open(Selling(Enum.Parse<PieceKind>($"{kind}")));
+            bistro.ClickAndSettle("Shop");
+            bistro.Click("Buy");
+
+            var wait = bistro.RunUntil(() => bistro.Runtime.SoundRequests.Any(heard => heard.Sound == Sounds.Purchase));
+
+            Assert.Equal(kind, bistro.The<BuyAble>().GetItemType());
+            Assert.Equal(0.2, wait, 0.05);
+        }
+    }
+
+    [Fact]
     public void No_lamp_makes_a_meal_shorter_than_five_seconds()
     {
         using var bistro = Open(Selling(PieceKind.LampYellowBig) with { EatingTime = 7 });
