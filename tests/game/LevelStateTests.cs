@@ -95,6 +95,32 @@ public class LevelStateTests
         Assert.Equal((0, 0, 2), (bistro.Score, bistro.Money, SavedPreferences.LevelIndex));
     }
 
+    [Fact]
+    public void A_whole_group_walking_out_with_the_last_heart_sounds_the_loss_once()
+    {
+        using var bistro = Open(Quiet with { Hearts = 1, StandingPatience = 1 });
+        bistro.Admit(4);
+
+        bistro.RunUntil(() => bistro.IsLost);
+
+        Assert.Single(bistro.Runtime.SoundRequests, request => request.Sound == Sounds.GameOver);
+    }
+
+    [Fact]
+    public void A_restart_just_as_the_game_over_panel_comes_to_rest_does_not_freeze_the_endless_level()
+    {
+        for (var frames = 8; frames <= 13; frames++)
+        {
+            using var bistro = Load(Quiet, "InfiniteLevel");
+            bistro.State.ShowGameOver();
+            bistro.Step(frames);
+
+            bistro.ClickAndSettle("Restart");
+
+            Assert.Equal((false, 1f), (bistro.IsLost, Clock.TimeScale));
+        }
+    }
+
     [Theory, MemberData(nameof(MovingPanels))]
     public void A_finish_while_a_panel_moves_is_not_lost(string opener, string? closer)
     {
@@ -108,6 +134,7 @@ public class LevelStateTests
         if (closer is null) bistro.ClickAndSettle(opener == "Pause" ? "Resume" : "Close");
 
         Assert.Equal([group], bistro.WaitingGroups);
+        Assert.False(bistro.State._overLay.IsActive);
         bistro.RunUntil(() => bistro.IsWon);
     }
 
