@@ -35,8 +35,10 @@ static class DiningTable
             customerAngryFeedbacks = table.AddFeedback(Sounds.Angry, table.AddBurst("effects/puff", new(0, 0.9f))),
             checkoutFeedbacks = table.AddFeedback(Sounds.Checkout, table.AddBurst("effects/coin", default, 8, 1.2f)),
             rightSoundFeedbacks = table.AddFeedback(Sounds.Seat, table.Squash(0.06f)),
-            scoreTxtMesh = table.AddFloatingText(from: 0.3f, to: 0.95f, Palette.Cream),
-            moneyTxtMesh = table.AddFloatingText(from: -0.3f, to: 0.35f, Palette.Yellow),
+
+            // The numbers stop short of the far guests' faces, which tell what the table wants next.
+            scoreTxtMesh = table.AddFloatingText(from: -0.4f, to: 0.16f, Palette.Cream),
+            moneyTxtMesh = table.AddFloatingText(from: -0.95f, to: -0.38f, Palette.Yellow),
             clickHand = table.AddHintHand(new Vector2(0, -0.05f)),
         });
         table.Add(Graphs.For(component));

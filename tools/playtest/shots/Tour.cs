@@ -6,6 +6,7 @@ namespace LumoBistro.Playtest;
 sealed class Tour(string folder, Vector2 size) : IDisposable
 {
     const double GivesUpAfterSeconds = 900;
+    const double LongestRushSeconds = 540;
 
     readonly Snapshots _camera = new(size);
     Runtime _game = null!;
@@ -15,12 +16,13 @@ sealed class Tour(string folder, Vector2 size) : IDisposable
     {
         Directory.CreateDirectory(folder);
         MenuAndFirstLevel();
-        Rush("Level09", "rush-morning");
-        Rush("Level19", "rush-seaside");
+        Rush("Level10", "rush-morning");
+        Rush("Level20", "rush-seaside");
         Rush(SceneNameConstant.INFINITE, "rush-endless");
         Rush("Level30", "rush-evening");
         Press("Shop");
-        Shoot("shop", afterSeconds: 0.5);
+        Shoot("shop-late", afterSeconds: 0.5);
+        Purchase();
         DragsAndLoss();
         Console.WriteLine($"{_taken} pictures in {folder}");
     }
@@ -45,6 +47,8 @@ sealed class Tour(string folder, Vector2 size) : IDisposable
         var player = new SteadyPlayer();
         PlayUntil(() => new Glance().Tickets > 0, player);
         Shoot("hint-kitchen", afterSeconds: 0.6);
+        PlayUntil(() => new Glance().Tickets == 0, player);
+        Shoot("dish-ready", afterSeconds: 3.5);
         PlayUntil(() => LevelManager.GetInstance().GetMoney() > 0, player);
         Shoot("payment", afterSeconds: 0.3);
         Press("Pause");
@@ -57,12 +61,34 @@ sealed class Tour(string folder, Vector2 size) : IDisposable
         Shoot("menu-late", afterSeconds: 2);
     }
 
-    /// <summary>Well into a level, at a moment when the waiter is laden.</summary>
+    /// <summary>Plays the level once to find when it is last at its fullest, and once more up to then.</summary>
     void Rush(string scene, string name)
     {
+        var fullest = (Bustle: 0, Time: 0.0);
         Open(scene);
-        PlayUntil(() => Clock.GameTime > 100 && new Glance().FreeHands <= 1, new SteadyPlayer());
-        Shoot(name, afterSeconds: 0.3);
+        PlayUntil(
+            () =>
+            {
+                if (Bustle() is var bustle && bustle >= fullest.Bustle) fullest = (bustle, Clock.UnscaledTime);
+                return Headless.Ending != Ending.None || Clock.UnscaledTime > LongestRushSeconds;
+            },
+            new SteadyPlayer());
+
+        Open(scene);
+        PlayUntil(() => Clock.UnscaledTime >= fullest.Time - 0.25, new SteadyPlayer());
+        Shoot(name, afterSeconds: 0);
+    }
+
+    static int Bustle() => Scene.Active.FindAll<Customer>().Count + new Glance().Food.Count;
+
+    void Purchase()
+    {
+        Open("Level30");
+        PlayUntil(() => Clock.GameTime > 5, new IdlePlayer());
+        Press("Shop");
+        Shoot("shop", afterSeconds: 0.5);
+        Press("Buy");
+        Shoot("purchase", afterSeconds: 0.5);
     }
 
     void DragsAndLoss()
