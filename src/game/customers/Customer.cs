@@ -3,8 +3,12 @@ namespace LumoBistro.Game;
 /// <summary>One guest: takes the poses that its table or waiting spot calls for, and fades away at the end.</summary>
 public sealed class Customer : Component
 {
+    const float FadeInSeconds = 1;
     const float HappyFadeSeconds = 2;
     const float AngryFadeSeconds = 3;
+
+    /// <summary>Puts a guest on the near side of a table between the stool's seat and its back rest.</summary>
+    const int NearSeatOrder = 5;
 
     static readonly int ReadMenu = Animator.Hash("ReadMenu");
     static readonly int ReadMenuBackView = Animator.Hash("ReadMenuBack");
@@ -19,6 +23,7 @@ public sealed class Customer : Component
     Animator _animator = null!;
     SpriteRenderer? _spriteRenderer;
     SeatPositionType _seatType;
+    bool _isSitDown;
     DragCustomerByGroup _dragAndDrop = null!;
     bool _isAngry;
     bool _isPlayerDead;
@@ -29,13 +34,14 @@ public sealed class Customer : Component
     /// <summary>A guest has left, and is already back in the pool.</summary>
     public static event Action? OnCustomerLeave;
 
-    public bool IsSitDown { get; set; }
+    public bool IsSitDown { get => _isSitDown; set => _isSitDown = value; }
     public float StandAndWaitTime => LevelManager.GetInstance().GetCustomerStandWaitTime();
 
     public bool IsCustomerAngry() => _isAngry;
 
     public void SetCustomerAngry(bool angryState) => _isAngry = angryState;
 
+    /// <summary>Takes a seat: facing us on the top side of the table, or with the back to us below it.</summary>
     public void CustomerReadMenu(SeatPositionType seatType)
     {
         _seatType = seatType;
@@ -48,7 +54,7 @@ public sealed class Customer : Component
         {
             _animator.SetBool(ReadMenuBackView, true);
             _spriteRenderer?.SortingLayer = SortingLayerConstant.STUFF;
-            _spriteRenderer?.SortingOrder = 5;
+            _spriteRenderer?.SortingOrder = NearSeatOrder;
         }
     }
 
@@ -60,18 +66,21 @@ public sealed class Customer : Component
 
     public void CustomerCallCheckout() => PoseIfFacingUs(CallCheckout);
 
+    /// <summary>Leaves after paying.</summary>
     public void CustomerHappy()
     {
         PoseIfFacingUs(BeHappy);
         FadeOut(HappyFadeSeconds, Leave);
     }
 
+    /// <summary>Walks out from a table.</summary>
     public void CustomerAngry()
     {
         PoseIfFacingUs(Angry);
         FadeOut(AngryFadeSeconds, () => LeaveAngry(ScoreManager.DecreaseCustomerAngryScore));
     }
 
+    /// <summary>Walks out from the waiting spot, which stays taken until the guest has faded.</summary>
     public void CustomerStandAndAngry()
     {
         _animator.SetBool(StandAndAngry, true);
@@ -90,10 +99,10 @@ public sealed class Customer : Component
 
     protected override void Enable()
     {
-        IsSitDown = _isAngry = _isPlayerDead = false;
+        _isSitDown = _isAngry = _isPlayerDead = false;
         SortBy(Transform.Position.Y);
         _spriteRenderer?.SortingLayer = SortingLayerConstant.CHARACTER;
-        _spriteRenderer?.FadeTo(1, 1).Eased(Ease.InOutQuint);
+        _spriteRenderer?.FadeTo(1, FadeInSeconds).Eased(Ease.InOutQuint);
         PlayerHealthManager.OnDead += SetGameOver;
     }
 
@@ -107,6 +116,7 @@ public sealed class Customer : Component
 
     void SetGameOver() => _isPlayerDead = true;
 
+    /// <summary>The lower the coordinate, the further in front the guest is drawn.</summary>
     void SortBy(float coordinate) => _spriteRenderer?.SortingOrder = (int)MathF.Round(-5 * coordinate);
 
     void PoseIfFacingUs(int pose)

@@ -3,6 +3,8 @@ namespace LumoBistro.Game;
 /// <summary>A spot where one group stands until it is seated or gives up. Moving the spot moves the group.</summary>
 public sealed class CustomerGroupSpawner : Component, IStateListener
 {
+    const int LargestGroup = 4;
+
     public required CustomerWaitProgressBar _progressBar;
     public required IReadOnlyList<Transform> spawnPositionTransforms;
     public required IReadOnlyList<Template> customerPrefabs;
@@ -11,9 +13,11 @@ public sealed class CustomerGroupSpawner : Component, IStateListener
     public int groupId;
 
     readonly List<SceneObject> _currentCustomers = [];
-    List<Vector2> _originalSpawnPositions = [];
+    readonly List<Vector2> _originalSpawnPositions = [];
     Vector2 _originalGroupPosition;
     bool _canSpawn;
+    bool _isSitDown;
+    bool _customerAppear;
     float _standWaitTime;
 
     /// <summary>Always reads the level's present value, whatever was written.</summary>
@@ -23,8 +27,11 @@ public sealed class CustomerGroupSpawner : Component, IStateListener
         set => _standWaitTime = value;
     }
 
-    public bool IsSitDown { get; set; }
-    public bool IsCustomerAppear { get; set; }
+    /// <summary>The group has just been seated.</summary>
+    public bool IsSitDown { get => _isSitDown; set => _isSitDown = value; }
+
+    /// <summary>A group has come, and its wait is not over.</summary>
+    public bool IsCustomerAppear { get => _customerAppear; set => _customerAppear = value; }
 
     public bool CanSpawn() => _canSpawn && _currentCustomers.Count == 0;
 
@@ -34,20 +41,22 @@ public sealed class CustomerGroupSpawner : Component, IStateListener
     {
         if (!_canSpawn || GameStateManager.GetInstance().IsEndGame()) return;
         _currentCustomers.Clear();
-        var points = spawnPositionTransforms.Take(Dice.Range(1, 5)).ToList();
-        foreach (var point in points)
+        var groupSize = Dice.Range(1, LargestGroup + 1);
+        foreach (var point in spawnPositionTransforms.Take(groupSize))
         {
-            if (points.Count == 1) point.LocalPosition = Vector2.Zero;
-            if (points.Count == 2) point.LocalPosition = point.LocalPosition with { Y = 0 };
+            // The points are laid out for a full group. One guest alone, or a pair, is moved to the middle.
+            if (groupSize == 1) point.LocalPosition = Vector2.Zero;
+            if (groupSize == 2) point.LocalPosition = point.LocalPosition with { Y = 0 };
 
             var customer = ObjectPool.Spawn(Dice.Pick(customerPrefabs), point.Object);
             customer.Get<DragCustomerByGroup>().SetCustomerGroupTransformSet(Transform);
             _currentCustomers.Add(customer);
         }
         _canSpawn = false;
-        IsCustomerAppear = true;
+        _customerAppear = true;
     }
 
+    /// <summary>Puts the spot back in its place, free for the next group. The guests are not touched.</summary>
     public void ClearCurrentCustomers()
     {
         foreach (var (point, home) in spawnPositionTransforms.Zip(_originalSpawnPositions)) point.LocalPosition = home;
@@ -61,7 +70,7 @@ public sealed class CustomerGroupSpawner : Component, IStateListener
         switch (state.Name)
         {
             case CustomerStateConstant.Empty:
-                IsSitDown = false;
+                _isSitDown = false;
                 break;
             case CustomerStateConstant.StandAndWait:
                 _progressBar.StartWaitCountDown();
@@ -75,7 +84,7 @@ public sealed class CustomerGroupSpawner : Component, IStateListener
                 _progressBar.StopWaitCountDown();
 
                 // The seating freed the spot, so the next group may be standing here already.
-                IsCustomerAppear = _currentCustomers.Count > 0;
+                _customerAppear = _currentCustomers.Count > 0;
                 break;
         }
     }
@@ -83,10 +92,11 @@ public sealed class CustomerGroupSpawner : Component, IStateListener
     protected override void Enable()
     {
         _canSpawn = true;
-        IsSitDown = IsCustomerAppear = false;
+        _isSitDown = _customerAppear = false;
         _originalGroupPosition = Transform.Position;
         _currentCustomers.Clear();
-        _originalSpawnPositions = [.. spawnPositionTransforms.Select(point => point.LocalPosition)];
+        _originalSpawnPositions.Clear();
+        _originalSpawnPositions.AddRange(spawnPositionTransforms.Select(point => point.LocalPosition));
     }
 
     protected override void Start() => _standWaitTime = StandAndWaitTime;
@@ -102,6 +112,6 @@ public sealed class CustomerGroupSpawner : Component, IStateListener
         customerAngryFeedback?.PlayAfresh();
         _progressBar.StopWaitCountDown();
         PlayerHealthManager.GetInstance().TakeDamage(1);
-        IsCustomerAppear = false;
+        _customerAppear = false;
     }
 }

@@ -6,6 +6,8 @@ public sealed class CustomerSpawnManager : SingletonBase<CustomerSpawnManager>
     readonly List<CustomerGroupSpawner> _tempGroups = [];
     readonly CancellationTokenSource _cts = new();
     List<CustomerGroupSpawner> _groupSpawners = [];
+
+    /// <summary>The groups still to come in a level of waves. The first arrival counts as one.</summary>
     int _customerWaves;
 
     /// <summary>The last wave has arrived.</summary>
@@ -13,6 +15,7 @@ public sealed class CustomerSpawnManager : SingletonBase<CustomerSpawnManager>
 
     static bool IsEndGame => GameStateManager.GetInstance().IsEndGame();
 
+    /// <summary>Ends the arrivals for good.</summary>
     public void CancelStrand() => _cts.Cancel();
 
     protected override void Enable() => GameStateManager.OnGameOver += CancelStrand;
@@ -39,6 +42,7 @@ public sealed class CustomerSpawnManager : SingletonBase<CustomerSpawnManager>
         if (_tempGroups.Count > 0) Dice.Pick(_tempGroups).SpawnCustomers();
     }
 
+    /// <summary>Waits the level's present interval, made up to 2.9 s shorter or 4.1 s longer by chance.</summary>
     Delay NextTurn() =>
         Delay.GameTime(LevelManager.GetInstance().GetCustomerSpawnInterval() + Dice.Range(-3, 5) + 0.1f, _cts.Token);
 

@@ -20,6 +20,7 @@ public sealed class DragCustomerByGroup : Component
 
     static IReadOnlyList<TableData> Tables => TableManager.GetInstance().GetCurrentTableData();
 
+    /// <summary>Ties the guest to its waiting spot, whose present place a refused group goes back to.</summary>
     public void SetCustomerGroupTransformSet(Transform groupTransform)
     {
         _customerGroupTransform = groupTransform;
@@ -27,6 +28,7 @@ public sealed class DragCustomerByGroup : Component
         _customerGroupSpawner = groupTransform.Object.Get<CustomerGroupSpawner>();
     }
 
+    /// <summary>The guest is seated, and cannot be dragged again on this visit.</summary>
     public void SetFinish() => _isFinished = true;
 
     public void DisableTouchBox() => _box2d?.IsOn = false;
@@ -52,6 +54,7 @@ public sealed class DragCustomerByGroup : Component
         var state = GameStateManager.GetInstance();
         if (state.IsGamePaused() || state.IsGameOver()) return;
 
+        // Only a release seen here ends a drag: one that was cancelled or paused goes on with the next touch.
         switch (touch.Phase)
         {
             case TouchPhase.Began when !_isDragging:
@@ -72,6 +75,8 @@ public sealed class DragCustomerByGroup : Component
     void Carry(Vector2 to)
     {
         _customerGroupTransform.Position = to;
+
+        // By index: this runs in every frame of a drag, and an enumerator would be allocated.
         for (var i = 0; i < Tables.Count; i++)
         {
             var table = Tables[i];

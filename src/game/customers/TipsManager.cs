@@ -3,6 +3,9 @@ namespace LumoBistro.Game;
 /// <summary>In the first level, shows each new group's way to a table with a gliding hand.</summary>
 public sealed class TipsManager : SingletonBase<TipsManager>
 {
+    const float GlideSeconds = 2.5f;
+    const int Glides = 3;
+
     public Template tipsHandPrefab = null!;
 
     public void ShowCustomerGroupTipsHand(SceneObject? customerGroupGo)
@@ -14,7 +17,7 @@ public sealed class TipsManager : SingletonBase<TipsManager>
         if (table is null) return;
 
         var hand = tipsHandPrefab.CreateAt(customerGroupGo.Transform.Position);
-        hand.Transform.MoveTo(table.tableGo.Transform.Position, 2.5f)
-            .Eased(Ease.InOutQuint).Looped(3).OnComplete(hand.Destroy);
+        hand.Transform.MoveTo(table.tableGo.Transform.Position, GlideSeconds)
+            .Eased(Ease.InOutQuint).Looped(Glides).OnComplete(hand.Destroy);
     }
 }

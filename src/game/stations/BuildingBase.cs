@@ -6,7 +6,10 @@ namespace LumoBistro.Game;
 /// </summary>
 public abstract class BuildingBase : Component
 {
+    /// <summary>Names the station in the log.</summary>
     public int buildingId;
+
+    /// <summary>The stand spot.</summary>
     public SceneObject buildingTargetPosition = null!;
 
     /// <summary>The reach, as a squared distance from the stand spot.</summary>
@@ -55,5 +58,16 @@ public abstract class BuildingBase : Component
 
     protected override void Disable() => LumoTrekker.DoTableStsuff -= PlayerDoWhenReached;
 
+    /// <summary>The waiter has stopped, here or anywhere else: ask <see cref="IsPlayerInReach"/> first.</summary>
     protected abstract void PlayerDoWhenReached();
+
+    /// <summary>Puts a new item in one of the waiter's hands.</summary>
+    /// <returns>The item, or null if he has no hand free.</returns>
+    protected PickableBase? HandOut(Template template)
+    {
+        if (!_dealWithItems.IsHandsEmpty()) return null;
+        var item = ObjectPool.Spawn(template).Get<PickableBase>();
+        _dealWithItems.PickUp(item);
+        return item;
+    }
 }

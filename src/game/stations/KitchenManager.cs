@@ -20,9 +20,12 @@ public sealed class KitchenManager : SingletonBase<KitchenManager>
         if (_currentKitchenTables.Count == 0) return;
 
         // Each kitchen gets an equal run of dishes; what is left over goes one each to the first kitchens.
-        var run = dishes.Count / _currentKitchenTables.Count;
-        var inRuns = run * _currentKitchenTables.Count;
+        var runLength = dishes.Count / _currentKitchenTables.Count;
+        var firstLeftOver = runLength * _currentKitchenTables.Count;
         foreach (var (i, dishId) in dishes.Index())
-            _currentKitchenTables[i < inRuns ? i / run : i - inRuns].AddNewOrder(dishId);
+        {
+            var kitchen = i < firstLeftOver ? i / runLength : i - firstLeftOver;
+            _currentKitchenTables[kitchen].AddNewOrder(dishId);
+        }
     }
 }

@@ -18,6 +18,7 @@ public sealed class KitchenTable : BuildingBase, IStateListener
     public bool _isHiredChef;
 
     readonly Queue<int> _orderQueue = [];
+    bool _isTableEmpty = true;
     SceneObject? _newDish;
     StateGraph _kitchenFsm = null!;
     Animator _chefAnimator = null!;
@@ -26,11 +27,16 @@ public sealed class KitchenTable : BuildingBase, IStateListener
     public static event Action<List<int>>? OnOrderReached;
 
     public bool IsHiredChef => _isHiredChef;
-    public bool IsTableEmpty => _newDish is null;
+
+    /// <summary>No finished dish waits on the counter.</summary>
+    public bool IsTableEmpty => _isTableEmpty;
+
     public bool IsOrderQueueEmpty => _orderQueue.Count == 0;
     public float CookTime => cookTime;
 
-    public static List<KitchenTable> FindStaffed() => Scene.Active.FindAll<KitchenTable>().FindAll(k => k.IsHiredChef);
+    /// <summary>The kitchens in play that have a chef, always in the same order.</summary>
+    public static List<KitchenTable> FindStaffed() =>
+        Scene.Active.FindAll<KitchenTable>().FindAll(kitchen => kitchen.IsHiredChef);
 
     public void HireChef()
     {
@@ -44,6 +50,7 @@ public sealed class KitchenTable : BuildingBase, IStateListener
 
     public Queue<int> GetOrderQueue() => _orderQueue;
 
+    /// <summary>Takes the next dish id off the queue.</summary>
     public int ProduceDish() => _orderQueue.Dequeue();
 
     public void ShowClickHand() => CommonTools.SetHint(clickHand, isShown: true);
@@ -67,11 +74,7 @@ public sealed class KitchenTable : BuildingBase, IStateListener
                 break;
             case WaitForPlayerGetDish:
                 ShowClickHand();
-                if (IsOrderQueueEmpty) break;
-                var dish = LevelManager.GetInstance().GetPrefabByDishId(ProduceDish())!;
-                _newDish = ObjectPool.Spawn(dish, _dishPosition.Object);
-                dishReadyFeedbacks?.PlayAfresh();
-                PoseChef(isCooking: false);
+                if (!IsOrderQueueEmpty) PutDishOnCounter();
                 break;
         }
     }
@@ -91,9 +94,19 @@ public sealed class KitchenTable : BuildingBase, IStateListener
         // Tickets first, so that the hands they free can take the dish.
         var orders = _dealWithItems.DropOrder();
         OnOrderReached?.Invoke(orders);
-        if (_newDish is null || !_dealWithItems.PickUp(_newDish.Get<PickableBase>())) return;
+        if (_isTableEmpty || !_dealWithItems.PickUp(_newDish!.Get<PickableBase>())) return;
         rightSoundFeedbacks?.PlayAfresh();
+        _isTableEmpty = true;
         _newDish = null;
+    }
+
+    void PutDishOnCounter()
+    {
+        var dish = LevelManager.GetInstance().GetPrefabByDishId(ProduceDish())!;
+        _newDish = ObjectPool.Spawn(dish, _dishPosition.Object);
+        dishReadyFeedbacks?.PlayAfresh();
+        _isTableEmpty = false;
+        PoseChef(isCooking: false);
     }
 
     void PoseChef(bool isCooking)

@@ -17,10 +17,7 @@ public abstract class SelfServiceStation : DoubleTapStation
     protected override void PlayerDoWhenReached()
     {
         if (!IsPlayerInReach) return;
-        if (HandOut()) rightSoundFeedbacks?.PlayAfresh();
-        if (_isMouseDoubleClicked) HandOut();
+        if (HandOut(Item) is not null) rightSoundFeedbacks?.PlayAfresh();
+        if (_isMouseDoubleClicked) HandOut(Item);
     }
-
-    bool HandOut() =>
-        _dealWithItems.IsHandsEmpty() && _dealWithItems.PickUp(ObjectPool.Spawn(Item).Get<PickableBase>());
 }

@@ -1,5 +1,6 @@
 namespace LumoBistro.Game;
 
+/// <summary>A counter of cakes or doughnuts.</summary>
 public sealed class SnackTable : SelfServiceStation
 {
     public required Template snack;

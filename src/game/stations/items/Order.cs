@@ -3,6 +3,9 @@ namespace LumoBistro.Game;
 /// <summary>An order ticket: two to four dishes, repeats allowed.</summary>
 public sealed class Order : PickableBase
 {
+    const int FewestDishes = 2;
+    const int MostDishes = 4;
+
     readonly List<int> _availableDishesId = [];
     readonly List<int> _currentOrder = [];
 
@@ -19,6 +22,7 @@ public sealed class Order : PickableBase
     {
         _currentOrder.Clear();
         if (_availableDishesId.Count == 0) return;
-        for (var left = Dice.Range(2, 5); left > 0; left--) _currentOrder.Add(Dice.Pick(_availableDishesId));
+        var dishes = Dice.Range(FewestDishes, MostDishes + 1);
+        for (var i = 0; i < dishes; i++) _currentOrder.Add(Dice.Pick(_availableDishesId));
     }
 }

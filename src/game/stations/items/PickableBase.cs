@@ -9,9 +9,15 @@ public abstract class PickableBase : Component
     protected string _itemName = "";
     protected ItemEnum _itemEnum;
 
+    /// <summary>For food, its dish id.</summary>
     public int GetItemId() => _itemId;
 
     public ItemEnum GetItemEnum() => _itemEnum;
 
-    protected override void Wake() => (_itemId, _itemName, _itemEnum, _) = _pickableSo;
+    protected override void Wake()
+    {
+        _itemId = _pickableSo.itemId;
+        _itemName = _pickableSo.itemName;
+        _itemEnum = _pickableSo.itemType;
+    }
 }

@@ -14,12 +14,24 @@ public sealed class DishForShow : Component
 
     public int GetCurrentDishId() => _thisDishId;
 
-    public void ShowDish(int dishId) =>
-        (_spriteRenderer.Sprite, _thisDishId) = (LevelManager.GetInstance().GetDishSpriteById(dishId), dishId);
+    public void ShowDish(int dishId)
+    {
+        _spriteRenderer.Sprite = LevelManager.GetInstance().GetDishSpriteById(dishId);
+        _thisDishId = dishId;
+    }
 
-    public void SetCorrectDish(Sprite rightSprite) => (_spriteRenderer.Sprite, _isShowed) = (rightSprite, true);
+    public void SetCorrectDish(Sprite rightSprite)
+    {
+        _spriteRenderer.Sprite = rightSprite;
+        _isShowed = true;
+    }
 
-    public void SetEmptyDish() => (_spriteRenderer.Sprite, _thisDishId, _isShowed) = (null, NoDish, false);
+    public void SetEmptyDish()
+    {
+        _spriteRenderer.Sprite = null;
+        _thisDishId = NoDish;
+        _isShowed = false;
+    }
 
     protected override void Wake() => _spriteRenderer = Object.Get<SpriteRenderer>();
 }

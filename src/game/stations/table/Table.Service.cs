@@ -13,7 +13,7 @@ public sealed partial class Table
     public IReadOnlyList<int> GetCurrentOrderList() => _currentOrderList;
 
     /// <summary>A table that has just been given a group still reads empty until its graph next moves.</summary>
-    public bool CanSeat(int groupSize) => IsEmpty && _currentCustomers.Count == 0 && GetChairsNum() >= groupSize;
+    public bool CanSeat(int groupSize) => _isEmpty && _currentCustomers.Count == 0 && GetChairsNum() >= groupSize;
 
     public void SetCurrentCustomers(IEnumerable<SceneObject> customers) => _currentCustomers.AddRange(customers);
 
@@ -33,7 +33,7 @@ public sealed partial class Table
             drag?.DisableTouchBox();
         }
         rightSoundFeedbacks?.PlayAfresh();
-        Score(ScoreManager.GetCommonScore(_currentCustomers.Count));
+        AwardScore(ScoreManager.GetCommonScore(_currentCustomers.Count));
     }
 
     protected override void PlayerDoWhenReached()
@@ -64,10 +64,8 @@ public sealed partial class Table
 
     void PlayerComeToGetOrder()
     {
-        if (IsPlayTakeTheOrder || !_dealWithItems.IsHandsEmpty()) return;
-        var ticket = ObjectPool.Spawn(orderPrefab).Get<Order>();
-        _dealWithItems.PickUp(ticket);
-        IsPlayTakeTheOrder = true;
+        if (_isPlayTakeTheOrder || HandOut(orderPrefab) is not Order ticket) return;
+        _isPlayTakeTheOrder = true;
 
         ticket.RefreshAvailableDishesId();
         ticket.GenerateOrder();
@@ -81,53 +79,55 @@ public sealed partial class Table
             plate.Sprite = Dice.Pick(foodSprites);
             plate.Object.SetActive(false);
         }
-        Score(ScoreManager.GetOrderScore);
+        AwardScore(ScoreManager.GetOrderScore);
         foreach (var customer in Customers) customer.CustomerWaitingForFood();
     }
 
     void PlayerComeToGiveFood()
     {
-        if (IsCustomerGetAllDishes) return;
+        if (_isCustomerGetAllDishes) return;
         var served = _dealWithItems.DropFoods(_currentOrderList);
         foreach (var dishId in served) _currentOrderList.Remove(dishId);
         showOrder.CheckOrder(served);
         if (served.Count > 0)
         {
             waitProgressBar.StopWaitCountDown();
-            OneDishGet = true;
-            Score(ScoreManager.GetCommonScore(served.Count));
+            _oneDishGet = true;
+            AwardScore(ScoreManager.GetCommonScore(served.Count));
         }
 
         if (_currentOrderList.Count > 0)
         {
+            // After a visit that brought nothing the bar is still running, and just carries on.
             waitProgressBar.StartWaitCountDown();
-            return;
         }
-        IsCustomerGetAllDishes = true;
-        showOrder.Hide();
+        else
+        {
+            _isCustomerGetAllDishes = true;
+            showOrder.Hide();
+        }
     }
 
     void PlayerComeToCheckout()
     {
-        if (IsPlayerCheckout) return;
+        if (_isPlayerCheckout) return;
         checkoutFeedbacks?.PlayAfresh();
-        Score(ScoreManager.CheckoutScore);
+        AwardScore(ScoreManager.CheckoutScore);
         var bill = ScoreManager.GetCommonScore(_totalDishNum);
         LevelManager.GetInstance().AddMoney(bill);
         GlideTools.ShowTxtMesh(moneyTxtMesh, _moneyTxtOriginalPos, $"+{bill}");
-        IsPlayerCheckout = true;
+        _isPlayerCheckout = true;
     }
 
     void PlayerComeToCleanTable()
     {
-        if (IsPlayerCleanedTable || !_dealWithItems.IsHandsEmpty()) return;
-        _dealWithItems.PickUp(ObjectPool.Spawn(emptyDishPrefab).Get<EmptyDish>());
-        IsPlayerCleanedTable = true;
+        if (_isPlayerCleanedTable || HandOut(emptyDishPrefab) is null) return;
+        _isPlayerCleanedTable = true;
         ClearPlates();
         HideClickHand();
     }
 
-    void Score(int points)
+    void AwardScore(int points)
     {
         LevelManager.GetInstance().AddScore(points);
         GlideTools.ShowTxtMesh(scoreTxtMesh, _scoreTxtOriginalPos, $"+{points}");

@@ -3,12 +3,14 @@ using static LumoBistro.Game.TableStateConstant;
 namespace LumoBistro.Game;
 
 /// <summary>
-/// A dining table. Its graph decides when the meal moves on, by the flags here; the table acts as each state is
+/// A dining table. Its graph decides when the meal moves on, by the table's flags; the table acts as each state is
 /// entered. Guest i sits on chair i and eats from plate i.
 /// </summary>
 public sealed partial class Table : DoubleTapStation, IStateListener
 {
+    /// <summary>How many seconds the guests read the menu.</summary>
     public float customerOrderingTime;
+
     public required Template orderPrefab;
     public required Template emptyDishPrefab;
     public required TableOrderShow showOrder;
@@ -30,34 +32,19 @@ public sealed partial class Table : DoubleTapStation, IStateListener
     Vector2 _scoreTxtOriginalPos;
     Vector2 _moneyTxtOriginalPos;
     StateGraph _graphOwner = null!;
+
+    /// <summary>How many dishes were ordered, which is what the bill goes by.</summary>
     int _totalDishNum;
-
-    public bool IsEmpty { get; set; } = true;
-    public bool IsCustomerSit { get; set; }
-    public bool IsPlayTakeTheOrder { get; set; }
-    public bool IsCustomerOrderDone { get; set; }
-    public bool IsCustomerGetAllDishes { get; set; }
-    public bool IsCustomerFinishEating { get; set; }
-    public bool IsPlayerCheckout { get; set; }
-    public bool IsPlayerCleanedTable { get; set; }
-    public float CustomerWaitTime => LevelManager.GetInstance().GetCustomerWaitTimeSit();
-
-    /// <summary>A little longer than the angry guests take to fade.</summary>
-    public float LeaveTime { get; set; } = 3.3f;
-
-    public bool IsLeaving { get; set; }
-    public bool OneDishGet { get; set; }
 
     IEnumerable<Customer> Customers => _currentCustomers.Select(seated => seated.Find<Customer>()).OfType<Customer>();
 
     public string? GetCurrentTableState() => _graphOwner.CurrentStateName;
 
-    public void SetTableEmpty() => IsEmpty = true;
-
     public void ShowClickHand() => CommonTools.SetHint(clickHand, isShown: true);
 
     public void HideClickHand() => CommonTools.SetHint(clickHand, isShown: false);
 
+    /// <summary>Ends the reading, eating or leaving under way, and any that would follow.</summary>
     public void CancelStrand() => _cts.Cancel();
 
     public void OnStateEnter(GraphState state)
@@ -65,14 +52,12 @@ public sealed partial class Table : DoubleTapStation, IStateListener
         switch (state.Name)
         {
             case TABLE_EMPTY:
-                IsCustomerSit = IsPlayTakeTheOrder = IsCustomerOrderDone = IsCustomerGetAllDishes = false;
-                IsCustomerFinishEating = IsPlayerCheckout = IsPlayerCleanedTable = IsLeaving = OneDishGet = false;
-                IsEmpty = true;
+                ResetFlags();
                 _totalDishNum = 0;
                 HideClickHand();
                 break;
             case ORDERING:
-                IsEmpty = false;
+                _isEmpty = false;
                 _ = CustomerOrderingStrand();
                 break;
             case WAIT_FOR_ORDER:
@@ -82,7 +67,9 @@ public sealed partial class Table : DoubleTapStation, IStateListener
                 break;
             case WAIT_FOR_FOOD:
                 HideClickHand();
-                OneDishGet = false;
+                _oneDishGet = false;
+
+                // Entered again after each dish served, and a bar only starts from full if it was stopped.
                 waitProgressBar.StopWaitCountDown();
                 waitProgressBar.StartWaitCountDown();
                 break;
@@ -156,18 +143,18 @@ public sealed partial class Table : DoubleTapStation, IStateListener
 
     async Flow CustomerOrderingStrand()
     {
-        if (await Delay.GameTime(customerOrderingTime, _cts.Token)) IsCustomerOrderDone = true;
+        if (await Delay.GameTime(customerOrderingTime, _cts.Token)) _isCustomerOrderDone = true;
     }
 
     async Flow CustomerEatingStrand()
     {
         // Read once: a lamp bought during the meal does not shorten it.
         var seconds = LevelManager.GetInstance().GetCustomerTimeEatingFood();
-        if (await Delay.GameTime(seconds, _cts.Token)) IsCustomerFinishEating = true;
+        if (await Delay.GameTime(seconds, _cts.Token)) _isCustomerFinishEating = true;
     }
 
     async Flow CustomerLeavingStrand()
     {
-        if (await Delay.GameTime(LeaveTime, _cts.Token)) IsLeaving = true;
+        if (await Delay.GameTime(_leaveTime, _cts.Token)) _isLeaving = true;
     }
 }

@@ -1,6 +1,6 @@
 namespace LumoBistro.Game;
 
-/// <summary>The list of the tables in play.</summary>
+/// <summary>The list of the tables in play, collected again whenever one may have been added.</summary>
 public sealed class TableManager : SingletonBase<TableManager>
 {
     readonly List<TableData> _tableData = [];

@@ -20,6 +20,7 @@ public sealed class TableOrderShow : Component
         showOrderFeedback?.PlayAfresh();
     }
 
+    /// <summary>Ticks one slot for each dish served, so a dish ordered twice needs serving twice.</summary>
     public void CheckOrder(IReadOnlyList<int> droppedDishList)
     {
         foreach (var dishId in droppedDishList)

@@ -18,9 +18,10 @@ public sealed class DealWithItems : Component
     /// <summary>True when there is room for one more item.</summary>
     public bool IsHandsEmpty() => Hands.Any(hand => hand.IsEmpty());
 
+    /// <summary>With every hand full the item stays where it is, and the answer is false.</summary>
     public bool PickUp(PickableBase item)
     {
-        var isTaken = Hands.Any(hand => hand.PickupItem(item));
+        var isTaken = Array.Find(Hands, hand => hand.IsEmpty())?.PickupItem(item) ?? false;
         if (isTaken && CommonTools.IsTheFirstLevel()) PointWhereItGoes(item.GetItemEnum());
         UpdateAnimator();
         return isTaken;
@@ -30,7 +31,8 @@ public sealed class DealWithItems : Component
     public List<int> DropOrder()
     {
         List<int> dishes = [];
-        foreach (var hand in (Hand[])[leftHand1, leftHand2, rightHand1, rightHand2]) dishes.AddRange(hand.DropOrder());
+        Hand[] leftFirst = [leftHand1, leftHand2, rightHand1, rightHand2];
+        foreach (var hand in leftFirst) dishes.AddRange(hand.DropOrder());
         foreach (var kitchen in KitchenTable.FindStaffed()) kitchen.HideClickHand();
         UpdateAnimator();
         return dishes;
@@ -41,14 +43,20 @@ public sealed class DealWithItems : Component
     {
         List<int> served = [];
         foreach (var dishId in tableOrderIds)
-            if (Array.Find(Hands, hand => hand.GetFoodId() == dishId)?.DropFood() == true) served.Add(dishId);
+        {
+            var holder = Array.Find(Hands, hand => hand.GetFoodId() == dishId);
+            if (holder is not null && holder.DropFood()) served.Add(dishId);
+        }
         UpdateAnimator();
         return served;
     }
 
+    /// <summary>Throws away the food that no table is owed, and returns how many items that was.</summary>
     public int DropFoodsToTrash()
     {
-        var thrown = Hands.Count(hand => hand.DropFoodToTrash());
+        var thrown = 0;
+        foreach (var hand in Hands)
+            if (hand.DropFoodToTrash()) thrown++;
         UpdateAnimator();
         return thrown;
     }
@@ -61,6 +69,7 @@ public sealed class DealWithItems : Component
 
     protected override void Start() => _animator = Object.Get<Animator>();
 
+    /// <summary>Shows the hint hand of every station that has a use for such an item.</summary>
     static void PointWhereItGoes(ItemEnum kind)
     {
         switch (kind)
@@ -69,7 +78,7 @@ public sealed class DealWithItems : Component
                 foreach (var kitchen in KitchenTable.FindStaffed()) kitchen.ShowClickHand();
                 break;
             case ItemEnum.FOOD:
-                foreach (var table in TableManager.GetInstance().GetCurrentTableData().Select(t => t.tableComponent))
+                foreach (var (_, table, _) in TableManager.GetInstance().GetCurrentTableData())
                     if (table.GetCurrentTableState() == TableStateConstant.WAIT_FOR_FOOD) table.ShowClickHand();
                 break;
             case ItemEnum.DISH:
