@@ -12,8 +12,14 @@ public sealed partial class Table
     /// <summary>The dishes that the table is still owed.</summary>
     public IReadOnlyList<int> GetCurrentOrderList() => _currentOrderList;
 
-    /// <summary>A table that has just been given a group still reads empty until its graph next moves.</summary>
-    public bool CanSeat(int groupSize) => _isEmpty && _currentCustomers.Count == 0 && GetChairsNum() >= groupSize;
+    public bool CanSeat(int groupSize)
+    {
+        // A table that appeared in this very frame would forget its guests as its graph starts.
+        if (GetCurrentTableState() is null) return false;
+
+        // One that has just been given a group still reads empty until its graph next moves.
+        return _isEmpty && _currentCustomers.Count == 0 && GetChairsNum() >= groupSize;
+    }
 
     public void SetCurrentCustomers(IEnumerable<SceneObject> customers) => _currentCustomers.AddRange(customers);
 
