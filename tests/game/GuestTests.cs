@@ -33,6 +33,111 @@ public class GuestTests
             .Where(image => image.Object.Name == "HeartFill").Select(heart => heart.FillAmount));
     }
 
+    [Theory, InlineData(false, 60), InlineData(true, 50)]
+    public void A_patience_bar_shows_for_the_wait_and_keeps_the_length_it_began_with(bool isSeated, double patience)
+    {
+        using var bistro = Open(Quiet);
+        var (group, table) = (bistro.Admit(2), bistro.Tables[0]);
+        WaitProgressBar bar = isSeated ? table.waitProgressBar : group._progressBar;
+        if (isSeated) bistro.Drag(group, table);
+        bistro.RunUntil(() => bar.Object.IsActive);
+        bistro.Level.AddCustomerWaitTimeSit(20);
+        bistro.Level.AddCustomerWaitTimeStand(20);
+
+        bistro.Run(seconds: patience * 0.75);
+        Assert.Equal(0.25, bar.waitProgressBar.NormalizedValue, 0.005);
+        Assert.Equal(bar.gradientColor.At(bar.waitProgressBar.NormalizedValue), bar.progressBarFill.Color);
+
+        bistro.RunUntil(() => bistro.Hearts < 3);
+        Assert.Empty(bistro.Scene.FindAll<WaitProgressBar>());
+    }
+
+    [Fact]
+    public void Seating_beats_the_timeout_when_both_come_in_one_frame()
+    {
+        using var bistro = Open(Quiet);
+        var table = bistro.Tables[0];
+        bistro.CarryTo(bistro.Admit(2), table.Transform.Position);
+
+        bistro.Level.AddCustomerWaitTimeStand(-60);
+        Touches.Release(bistro.OnScreen(table.Transform.Position));
+        bistro.Step();
+
+        Assert.Equal((ORDERING, 3f), (table.GetCurrentTableState(), bistro.Hearts));
+    }
+
+    [Fact]
+    public void Guests_on_the_far_side_face_us_and_wave_while_those_on_the_near_side_keep_their_backs_to_us()
+    {
+        using var bistro = Open(Quiet);
+        var table = bistro.Tables[0];
+        bistro.Drag(bistro.Admit(3), table);
+        bistro.RunUntil(table, WAIT_FOR_ORDER);
+
+        // The far chairs stand at x = -2.45 and -1.55, and sort by that.
+        string[] poses = ["ReadMenu", "ReadMenuBack", "CallWaiter"];
+        Assert.Equal(
+            [
+                ("ReadMenu CallWaiter", "Character", 12), ("ReadMenu CallWaiter", "Character", 8),
+                ("ReadMenuBack", "Stuff", 5),
+            ],
+            table.GetCurrentCustomers().Select(guest => (
+                string.Join(' ', poses.Where(pose => guest.Get<Animator>().GetBool(Animator.Hash(pose)))),
+                guest.Get<SpriteRenderer>().SortingLayer,
+                guest.Get<SpriteRenderer>().SortingOrder)));
+    }
+
+    [Fact]
+    public void One_guest_or_a_pair_stands_in_the_middle_of_the_spot_and_a_later_group_spreads_out_again()
+    {
+        using var bistro = Open(Quiet with { WaitingSpots = 1 });
+        var spot = bistro.The<CustomerGroupSpawner>();
+        var places = spot.spawnPositionTransforms.Select(point => point.LocalPosition).ToList();
+
+        Assert.Equal([Vector2.Zero], PlacesOf(guests: 1));
+        bistro.Drag(spot, bistro.Tables[0]);
+        Assert.Equal([new(places[0].X, 0), new(places[1].X, 0)], PlacesOf(guests: 2));
+        bistro.Drag(spot, bistro.Tables[1]);
+        Assert.Equal(places, PlacesOf(guests: 4));
+
+        List<Vector2> PlacesOf(int guests) =>
+            [.. bistro.Admit(guests).GetCurrentCustomers().Select(guest => guest.Parent!.Transform.LocalPosition)];
+    }
+
+    [Theory, InlineData(2, 0), InlineData(3, 1)]
+    public void The_first_level_s_hand_glides_to_the_first_table_that_can_take_the_group(int guests, int table)
+    {
+        using var bistro = Open(Quiet with { Floor = [.. Quiet.Floor.Reverse()] }, "Level01");
+        bistro.Admit(guests);
+
+        bistro.Run(seconds: 2.4);
+
+        var hand = bistro.Scene.Root.FindChild("TipsHand")!;
+        Assert.Equal(0, Vector2.Distance(hand.Transform.Position, bistro.Tables[table].Transform.Position), 0.01);
+    }
+
+    [Fact]
+    public void A_group_dropped_where_a_table_appears_in_that_very_frame_is_not_stranded_there()
+    {
+        using var bistro = Open(Quiet with
+        {
+            ScorePerStep = 100,
+            AtSteps = [new(PieceKind.TableWithTwo, FreeCorner.X, FreeCorner.Y)],
+        });
+
+        // Before the guests in the frame, as the waiter is when his visit earns a difficulty step.
+        var scorer = bistro.Scene.Add("Scorer").Add(new Probe([]));
+        var group = bistro.Admit(2);
+        bistro.CarryTo(group, FreeCorner);
+        scorer.On("frame", () => bistro.Level.AddScore(100));
+        Touches.Release(bistro.OnScreen(FreeCorner));
+        bistro.Step();
+
+        Assert.Equal([group], bistro.WaitingGroups);
+        bistro.Drag(group, bistro.Tables[2]);
+        Assert.Equal(ORDERING, bistro.Tables[2].GetCurrentTableState());
+    }
+
     [Theory, InlineData("too small"), InlineData("taken"), InlineData("angry")]
     public void A_refused_group_goes_back_to_its_spot_and_the_table_stays_red(string reason)
     {
@@ -60,9 +165,7 @@ public class GuestTests
         Touches.Cancel();
         bistro.Step();
 
-        bistro.PickUp(second);
-        Touches.Move(bistro.OnScreen(table.Transform.Position));
-        bistro.Step();
+        bistro.CarryTo(second, table.Transform.Position);
         Assert.Equal(first.Transform.Position, second.Transform.Position);
         Assert.Equal(Color.Green, table.Object.Get<SpriteRenderer>().Color);
         Touches.Release(bistro.OnScreen(table.Transform.Position));

@@ -91,33 +91,68 @@ public class ServingTests
         Assert.Equal((bringsDish ? visited : ordered) + 50, Clock.GameTime, 0.1);
     }
 
-    [Fact]
-    public void Service_beats_the_timeout_when_both_come_in_one_frame()
+    [Theory]
+    [InlineData(WAIT_FOR_ORDER, WAIT_FOR_FOOD), InlineData(WAIT_FOR_FOOD, WAIT_FOR_FOOD)]
+    [InlineData(WAIT_FOR_FOOD, EATING_FOOD), InlineData(WAIT_FOR_CHECKOUT, WAIT_FOR_CLEAN)]
+    public void Service_beats_the_timeout_when_both_come_in_one_frame(string waiting, string served)
     {
         using var bistro = Open(Quiet);
         var table = bistro.Tables[0];
         bistro.Drag(bistro.Admit(2), table);
-        bistro.Visit(table);
-        bistro.RunUntil(table, WAIT_FOR_ORDER);
+        if (waiting == WAIT_FOR_ORDER) bistro.Visit(table);
+        else if (waiting == WAIT_FOR_CHECKOUT) bistro.Feed(table);
+        else bistro.Conjure(bistro.TakeOrder(table).Take(served == EATING_FOOD ? 4 : 1));
+        bistro.RunUntil(table, waiting);
 
+        // The waiter stands at the table, so he arrives in the frame of the tap.
         bistro.Level.AddCustomerWaitTimeSit(-50);
         Touches.Press(bistro.OnScreen(table.Transform.Position));
         bistro.Step();
 
-        Assert.Equal((WAIT_FOR_FOOD, 3f), (table.GetCurrentTableState(), bistro.Hearts));
+        Assert.Equal((served, 3f), (table.GetCurrentTableState(), bistro.Hearts));
     }
 
     [Fact]
-    public void With_four_full_hands_an_order_has_to_wait()
+    public void The_bubble_ticks_one_slot_for_each_dish_served_and_goes_with_the_order_when_the_guests_walk_out()
+    {
+        // One table makes a menu of one dish, so the order is all repeats.
+        using var bistro = Open(Quiet with { Floor = [.. Quiet.Floor.Where(p => p.Kind != PieceKind.TableWithTwo)] });
+        var (table, bubble) = (bistro.Tables[0], bistro.Tables[0].showOrder);
+        bistro.Drag(bistro.Admit(2), table);
+        var dishes = bistro.TakeOrder(table);
+        var (icon, tick) = (bistro.Level.GetDishSpriteById(dishes[0]), bubble.rightMark);
+        Assert.Equal([icon, icon, icon, null], Slots());
+
+        bistro.Conjure(dishes.Take(2));
+        bistro.Visit(table);
+        Assert.Equal([tick, tick, icon, null], Slots());
+        Assert.True(bubble.Object.IsActive);
+
+        bistro.RunUntil(table, TABLE_EMPTY);
+        Assert.Equal([null, null, null, null], Slots());
+        Assert.False(bubble.Object.IsActive);
+        Assert.Empty(table.GetCurrentOrderList());
+
+        IEnumerable<Sprite?> Slots() => bubble.orderShowList.Select(slot => slot.Get<SpriteRenderer>().Sprite);
+    }
+
+    [Fact]
+    public void With_four_full_hands_an_order_and_a_cooked_dish_have_to_wait()
     {
         using var bistro = Open(WithCola);
         var (table, cola) = (bistro.Tables[0], bistro.The<WaterVendingMachine>());
         bistro.Drag(bistro.Admit(1), table);
         for (var i = 0; i < 5; i++) bistro.Visit(cola);
         Assert.Equal(4, bistro.Carried.Count);
+        var kitchen = bistro.The<KitchenTable>();
+        kitchen.AddNewOrder(1);
         Assert.Empty(bistro.TakeOrder(table));
+        bistro.RunUntil(() => !kitchen.IsTableEmpty);
+        bistro.Visit(kitchen);
 
         bistro.Visit(bistro.The<TrashCan>());
+        bistro.Visit(kitchen);
+        Assert.IsType<Dish>(Assert.Single(bistro.Carried));
         Assert.NotEmpty(bistro.TakeOrder(table));
     }
 
@@ -150,11 +185,9 @@ public class ServingTests
         int[] carried, int[] owed, int[] served, int[] kept)
     {
         using var bistro = Open(Quiet);
-        var hands = bistro.The<DealWithItems>();
-        foreach (var dish in carried)
-            hands.PickUp(ObjectPool.Spawn(bistro.Level.GetPrefabByDishId(dish)!).Get<PickableBase>());
+        bistro.Conjure(carried);
 
-        Assert.Equal(served, hands.DropFoods(owed));
+        Assert.Equal(served, bistro.The<DealWithItems>().DropFoods(owed));
         Assert.Equal(kept, bistro.Carried.Select(item => item.GetItemId()));
     }
 

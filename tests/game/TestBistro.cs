@@ -164,6 +164,14 @@ sealed class TestBistro : IDisposable
         Step();
     }
 
+    /// <summary>Picks a group up and holds it over a place.</summary>
+    public void CarryTo(CustomerGroupSpawner group, Vector2 place)
+    {
+        PickUp(group);
+        Touches.Move(OnScreen(place));
+        Step();
+    }
+
     public void Drag(CustomerGroupSpawner group, Table table)
     {
         PickUp(group);
@@ -198,6 +206,15 @@ sealed class TestBistro : IDisposable
             RunUntil(() => KitchenTable.FindStaffed().Exists(kitchen => !kitchen.IsTableEmpty));
             Visit(KitchenTable.FindStaffed().First(kitchen => !kitchen.IsTableEmpty));
         }
+    }
+
+    /// <summary>Leaves the waiter where he is, with no tickets and these dishes in his hands.</summary>
+    public void Conjure(IEnumerable<int> dishes)
+    {
+        var hands = The<DealWithItems>();
+        hands.DropOrder();
+        foreach (var dish in dishes)
+            Assert.True(hands.PickUp(ObjectPool.Spawn(Level.GetPrefabByDishId(dish)!).Get<PickableBase>()));
     }
 
     public void Feed(Table table)
