@@ -18,7 +18,7 @@ public sealed class SquashFeedback(Transform target, float depth) : Feedback
     internal override void Play()
     {
         Spring(0);
-        _spring = new Tween(target.Object, Seconds, () => Spring).Eased(Ease.Linear).Unscaled();
+        _spring = new Tween(target.Object, Seconds, Spring).Eased(Ease.Linear).Unscaled();
     }
 
     void Spring(float t) =>

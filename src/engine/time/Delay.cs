@@ -6,22 +6,21 @@ namespace LumoBistro.Engine;
 /// A wait for a <see cref="Flow"/>. Awaiting it gives true when the time is up and false if it was cancelled. A
 /// timed wait always resumes in a later frame, and no wait resumes once its scene has ended.
 /// </summary>
-public sealed class Delay : INotifyCompletion
+public struct Delay : INotifyCompletion
 {
     readonly Kind _kind;
     readonly CancellationToken _cancellation;
     readonly long _firstFrame = Clock.FrameNumber;
     double _secondsLeft;
-    Action? _resume;
 
     Delay(Kind kind, float seconds, CancellationToken cancellation) =>
         (_kind, _secondsLeft, _cancellation) = (kind, seconds, cancellation);
 
     enum Kind { GameTime, UnscaledTime, EndOfFrame }
 
-    public bool IsCompleted => false;
+    public readonly bool IsCompleted => false;
 
-    internal bool WaitsForEndOfFrame => _kind == Kind.EndOfFrame;
+    internal readonly bool WaitsForEndOfFrame => _kind == Kind.EndOfFrame;
 
     public static Delay GameTime(float seconds, CancellationToken cancellation = default) =>
         new(Kind.GameTime, seconds, cancellation);
@@ -30,15 +29,11 @@ public sealed class Delay : INotifyCompletion
 
     public static Delay EndOfFrame() => new(Kind.EndOfFrame, 0, default);
 
-    public Delay GetAwaiter() => this;
+    public readonly Delay GetAwaiter() => this;
 
-    public bool GetResult() => !_cancellation.IsCancellationRequested;
+    public readonly bool GetResult() => !_cancellation.IsCancellationRequested;
 
-    public void OnCompleted(Action continuation)
-    {
-        _resume = continuation;
-        Scene.Active.Delays.Add(this);
-    }
+    public readonly void OnCompleted(Action continuation) => Scene.Active.Delays.Add(this, continuation);
 
     /// <summary>Counts this frame, and tells whether the wait is over.</summary>
     internal bool Advance()
@@ -48,6 +43,4 @@ public sealed class Delay : INotifyCompletion
         _secondsLeft -= passed;
         return _cancellation.IsCancellationRequested || (passed > 0 && _secondsLeft <= 0);
     }
-
-    internal void Resume() => _resume!();
 }

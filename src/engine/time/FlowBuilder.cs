@@ -6,7 +6,7 @@ namespace LumoBistro.Engine;
 /// <summary>What the compiler calls to run an <c>async</c> <see cref="Flow"/>.</summary>
 public sealed class FlowBuilder
 {
-    IAsyncStateMachine? _machine;
+    Action? _resume;
 
     public Flow Task => default;
 
@@ -14,7 +14,7 @@ public sealed class FlowBuilder
 
     public void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine => machine.MoveNext();
 
-    public void SetStateMachine(IAsyncStateMachine machine) => _machine = machine;
+    public void SetStateMachine(IAsyncStateMachine machine) => _resume = machine.MoveNext;
 
     public void SetResult() { }
 
@@ -22,7 +22,7 @@ public sealed class FlowBuilder
 
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine =>
-        awaiter.OnCompleted((_machine ??= machine).MoveNext);
+        awaiter.OnCompleted(_resume ??= machine.MoveNext);
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>

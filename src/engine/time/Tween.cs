@@ -10,8 +10,8 @@ public sealed class Tween
 
     readonly SceneObject _target;
     readonly float _seconds;
-    readonly Func<Action<float>> _begin;
-    Action<float>? _apply;
+    readonly Action<float> _apply;
+    Action? _begin;
     Func<float, float> _ease = Ease.OutQuad;
     Action? _onComplete;
     Tween? _previous;
@@ -19,10 +19,10 @@ public sealed class Tween
     int _runs = 1;
     bool _isUnscaled;
 
-    /// <param name="begin">Reads the starting value when the tween's turn comes, and gives the setter.</param>
-    internal Tween(SceneObject target, float seconds, Func<Action<float>> begin)
+    /// <param name="begin">Reads the starting value when the tween's turn comes.</param>
+    internal Tween(SceneObject target, float seconds, Action<float> apply, Action? begin = null)
     {
-        (_target, _seconds, _begin) = (target, seconds, begin);
+        (_target, _seconds, _apply, _begin) = (target, seconds, apply, begin);
         Scene.Active.Tweens.Add(this);
     }
 
@@ -72,9 +72,9 @@ public sealed class Tween
 
         // A step of a sequence gets only what its predecessor left of the frame.
         if (_previous is not null) passed = Math.Max(0, _previous._elapsed - _previous.Length);
-        _previous = null;
+        _begin?.Invoke();
+        (_previous, _begin) = (null, null);
 
-        _apply ??= _begin();
         _elapsed += passed;
         IsOver = _elapsed >= Length;
         _apply(IsOver ? 1 : _ease((float)(_elapsed % _seconds / _seconds)));

@@ -30,19 +30,21 @@ public static class Tweens
 
     /// <param name="format">A number format, applied the same way whatever the system's language.</param>
     public static Tween Count(this Text target, int from, int to, float seconds, string format) =>
-        new(target.Object, seconds, () => t =>
-            target.Value = Math.Round(double.Lerp(from, to, t)).ToString(format, CultureInfo.InvariantCulture));
+        Write(target, from, to, seconds, number => number.ToString(format, CultureInfo.InvariantCulture));
 
     public static Tween TypeOut(this Text target, string line, float seconds) =>
-        new(target.Object, seconds, () => t => target.Value = line[..(int)MathF.Round(t * line.Length)]);
+        Write(target, 0, line.Length, seconds, length => line[..length]);
 
     /// <summary>Jolts the object to and fro, ever more gently, and leaves it at rest.</summary>
     /// <param name="randomness">How far, in degrees, a jolt may stray from straight back.</param>
     public static Tween ShakePosition(
-        this Transform target, float seconds, Vector2 strength, int vibrations, float randomness) =>
-        new Tween(target.Object, seconds, () =>
+        this Transform target, float seconds, Vector2 strength, int vibrations, float randomness)
+    {
+        var stops = new Vector2[vibrations + 2];
+        return new Tween(target.Object, seconds, Jolt, ChooseStops).Eased(Ease.Linear);
+
+        void ChooseStops()
         {
-            var stops = new Vector2[vibrations + 2];
             float degrees = Dice.Range(0, 360);
             for (var i = 1; i <= vibrations; i++)
             {
@@ -50,21 +52,34 @@ public static class Tweens
                 stops[i] = new Vector2(cos, sin) * strength * (1 - (i - 1f) / vibrations);
                 degrees += 180 + randomness * Dice.Range(-100, 101) / 100;
             }
-            return t =>
-            {
-                var along = t * (stops.Length - 1);
-                var stop = Math.Min((int)along, stops.Length - 2);
-                target.Shake = Vector2.Lerp(stops[stop], stops[stop + 1], along - stop);
-            };
-        }).Eased(Ease.Linear);
+        }
+
+        void Jolt(float t)
+        {
+            var along = t * (stops.Length - 1);
+            var stop = Math.Min((int)along, stops.Length - 2);
+            target.Shake = Vector2.Lerp(stops[stop], stops[stop + 1], along - stop);
+        }
+    }
+
+    /// <summary>Goes through whole numbers, and makes a new string only when it comes to another.</summary>
+    static Tween Write(Text target, int from, int to, float seconds, Func<int, string> textOf)
+    {
+        var (shown, text) = (from, textOf(from));
+        return new(target.Object, seconds, t =>
+        {
+            var number = (int)Math.Round(double.Lerp(from, to, t));
+            if (number != shown) (shown, text) = (number, textOf(number));
+            target.Value = text;
+        });
+    }
 
     static Tween Between(SceneObject target, Func<float> get, Action<float> set, float to, float seconds) =>
         Between(target, () => new Vector2(get()), value => set(value.X), new Vector2(to), seconds);
 
-    static Tween Between(SceneObject target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        new(target, seconds, () =>
-        {
-            var from = get();
-            return t => set(Vector2.Lerp(from, to, t));
-        });
+    static Tween Between(SceneObject target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds)
+    {
+        Vector2 from = default;
+        return new(target, seconds, t => set(Vector2.Lerp(from, to, t)), begin: () => from = get());
+    }
 }

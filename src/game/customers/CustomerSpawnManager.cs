@@ -38,7 +38,8 @@ public sealed class CustomerSpawnManager : SingletonBase<CustomerSpawnManager>
     void CustomerSpawnRandom()
     {
         _tempGroups.Clear();
-        _tempGroups.AddRange(_groupSpawners.Where(spot => spot.CanSpawn()));
+        foreach (var spot in _groupSpawners)
+            if (spot.CanSpawn()) _tempGroups.Add(spot);
         if (_tempGroups.Count > 0) Dice.Pick(_tempGroups).SpawnCustomers();
     }
 
