@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using LumoBistro.Game;
 
 namespace LumoBistro.Desktop;
 
@@ -45,7 +46,7 @@ public static class CommandLine
         {
             HelpName = "NAME",
             Description = "The scene to open",
-            DefaultValueFactory = _ => "Main",
+            DefaultValueFactory = _ => SceneNameConstant.MAIN,
             CustomParser = ParseScene,
         };
         var seed = new Option<int?>("--seed")

@@ -12,8 +12,8 @@ public class AssetTests
         // Texts that the rules write only as a level goes on.
         List<string> texts = ["完成顾客就餐", "无", "2.5倍速", "现金不够", "购买了第个厨师", "+-,0123456789"];
         using var tips = Assets.Read("tips.json", json => JsonDocument.Parse(json));
-        texts.AddRange(
-            tips.RootElement.EnumerateObject().SelectMany(list => list.Value.EnumerateArray()).Select(line => $"{line}"));
+        foreach (var list in tips.RootElement.EnumerateObject())
+            texts.AddRange(list.Value.EnumerateArray().Select(line => $"{line}"));
 
         foreach (var entry in SceneList.All)
         {
@@ -27,6 +27,15 @@ public class AssetTests
         }
 
         Assert.Contains("无限模式", texts);
-        Assert.DoesNotContain(string.Concat(texts).Distinct(), character => !Font.Shared.Has(character));
+        Assert.DoesNotContain(string.Concat(texts).Distinct(), character => !IsInTheFonts(character));
+    }
+
+    /// <summary>A character that the fonts lack gets the same stand-in as one that does not exist.</summary>
+    internal static bool IsInTheFonts(char character) => Measures(character) != Measures('\uffff');
+
+    static (Vector2?, float) Measures(char character)
+    {
+        var glyph = Font.Shared.Find(character, 1000, 0);
+        return (glyph.Sprite?.Size, glyph.Advance);
     }
 }

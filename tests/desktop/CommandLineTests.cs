@@ -1,4 +1,5 @@
 using LumoBistro.Desktop;
+using LumoBistro.Playtest;
 
 namespace LumoBistro.Tests;
 

@@ -1,4 +1,5 @@
 using LumoBistro.Desktop;
+using LumoBistro.Playtest;
 using SkiaSharp;
 
 namespace LumoBistro.Tests;
@@ -58,13 +59,15 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void A_tile_repeats_beyond_its_edges()
+    public void Tiles_meet_although_they_are_not_a_whole_number_of_pixels_wide()
     {
-        using var picture = Take(
-            Blue, Box(Swatch("stripes"), 0, 0, 300, 100, Color.White) with { Source = new(new(0.5f), new(3.5f)) });
+        var side = 100 * Size.Y / UiRoot.DesignSize.Y;
+        var tiles = Enumerable.Range(0, 17).Select(i => Box(Swatch("stripes"), i * side, 0, side, side, Color.White));
 
-        for (var stripe = 0; stripe < 6; stripe++)
-            AssertPixel(stripe % 2 == 0 ? 0x00ff00 : 0xff0000, picture, new(25 + 50 * stripe, 80));
+        using var picture = Take(Blue, [.. tiles]);
+
+        for (var x = 0; x < 620; x++)
+            Assert.Equal(0, picture.GetPixel(x, 20).Blue);
     }
 
     [Fact]
@@ -83,7 +86,7 @@ public sealed class RenderingTests : IDisposable
 
     [Theory, InlineData('A', true), InlineData('赢', true), InlineData('ก', false)]
     public void The_fonts_hold_Latin_and_Chinese(char character, bool isHeld) =>
-        Assert.Equal(isHeld, Font.Shared.Has(character));
+        Assert.Equal(isHeld, AssetTests.IsInTheFonts(character));
 
     [Fact]
     public void A_narrower_screen_is_centred_and_never_spills_onto_the_bars()

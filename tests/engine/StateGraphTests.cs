@@ -16,9 +16,9 @@ public class StateGraphTests
         });
 
         stage.Step();
-        Assert.Equal(["enter Idle", "exit Idle", "enter Cook"], _diary);
+        Assert.Equal(["enter Idle", "enter Cook"], _diary);
         stage.Step(2);
-        Assert.Equal(["exit Cook", "enter Serve", "update Serve"], _diary[3..]);
+        Assert.Equal(["enter Serve"], _diary[2..]);
     }
 
     [Fact]
@@ -52,10 +52,6 @@ public class StateGraphTests
     sealed class Listener(List<string> diary) : Component, IStateListener
     {
         public void OnStateEnter(GraphState state) => diary.Add($"enter {state.Name}");
-
-        public void OnStateUpdate(GraphState state) => diary.Add($"update {state.Name}");
-
-        public void OnStateExit(GraphState state) => diary.Add($"exit {state.Name}");
     }
 
     sealed class AfterFrames(int frames) : Condition

@@ -23,8 +23,6 @@ public sealed class Font : IGlyphSource
 
     static Lazy<Font> Loaded { get; } = new(() => new Font());
 
-    public bool Has(char character) => FaceOf(character) is not null;
-
     public Glyph Find(char character, float size, float outline)
     {
         if (!_glyphs.TryGetValue((character, size, outline), out var glyph))
@@ -37,7 +35,7 @@ public sealed class Font : IGlyphSource
 
     Glyph Cut(char character, float size, float outline)
     {
-        var face = FaceOf(character) ?? _faces[0];
+        var face = Array.Find(_faces, face => face.ContainsGlyph(character)) ?? _faces[0];
         var index = face.GetGlyph(character);
         var scale = size / MasterSize;
         var advance = face.GetGlyphWidths([index])[0] * scale;
@@ -50,8 +48,6 @@ public sealed class Font : IGlyphSource
         _shapes[sprite] = shape;
         return new Glyph(sprite, advance);
     }
-
-    SKFont? FaceOf(char character) => Array.Find(_faces, face => face.ContainsGlyph(character));
 
     static SKFont Load(string path) => Assets.Read(path, stream =>
     {

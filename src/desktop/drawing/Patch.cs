@@ -2,9 +2,4 @@ namespace LumoBistro.Desktop;
 
 /// <summary>Where a sprite's pixels lie in a texture.</summary>
 /// <param name="Pen">For a glyph, the pen's place from the top left of <paramref name="Texels"/>.</param>
-readonly record struct Patch(Texture Texture, Rect Texels, Vector2? Pen = null)
-{
-    public Patch(Texture whole) : this(whole, new Rect(Vector2.Zero, whole.Size))
-    {
-    }
-}
+readonly record struct Patch(Texture Texture, Rect Texels, Vector2? Pen = null);

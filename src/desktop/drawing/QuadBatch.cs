@@ -44,11 +44,7 @@ sealed unsafe class QuadBatch(GraphicsDevice device)
             return;
         Vector2 min = Vector2.Round(_clip.Min), size = Vector2.Round(_clip.Max) - min;
         var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)size.X, h = (int)size.Y };
-        var edges = _texture.Repeats
-            ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP
-            : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderClipRect(device.Handle, &clip);
-        SDL_SetRenderTextureAddressMode(device.Handle, edges, edges);
         fixed (SDL_Vertex* vertices = _vertices)
         fixed (int* indices = Indices)
             SDL_RenderGeometry(device.Handle, _texture.Handle, vertices, 4 * _count, indices, 6 * _count);

@@ -79,7 +79,7 @@ sealed unsafe class QuadRenderer : IDisposable
                 Vector2.Max(picture.Min, picture.Min + own.Min * zoom),
                 Vector2.Min(picture.Max, picture.Min + own.Max * zoom));
         }
-        if (quad.Color.A <= 0 || clip.Size.X < 1 || clip.Size.Y < 1)
+        if (clip.Size.X < 1 || clip.Size.Y < 1)
             return;
 
         quad = quad with

@@ -57,8 +57,6 @@ sealed class SheetPainter(float scale) : IDisposable
 
     SKBitmap Rasterise(Drawing drawing, Sprite sprite)
     {
-        if (sprite.Repeats)
-            return drawing.Rasterise(sprite, scale);
         var bitmap = drawing.Rasterise(sprite, scale, Atlas.Rim);
         Bitmaps.ExtendIntoRim(bitmap);
         return bitmap;

@@ -24,15 +24,17 @@ sealed unsafe class Texture : IDisposable
             Handle, (SDL_BlendMode)(_straightAlpha ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
     }
 
-    public Texture(GraphicsDevice device, SKBitmap bitmap) : this(device, bitmap.Width, bitmap.Height) =>
-        Write(bitmap, 0, 0);
-
     public SDL_Texture* Handle { get; }
     public Vector2 Size { get; }
-    public bool Repeats { get; init; }
 
     /// <summary>Copying is much cheaper than blending, which counts for a picture that fills the screen.</summary>
-    public void MakeOpaque() => SDL_SetTextureBlendMode(Handle, SDL_BLENDMODE_NONE);
+    public static Texture Opaque(GraphicsDevice device, SKBitmap bitmap)
+    {
+        var texture = new Texture(device, bitmap.Width, bitmap.Height);
+        texture.Write(bitmap, 0, 0);
+        SDL_SetTextureBlendMode(texture.Handle, SDL_BLENDMODE_NONE);
+        return texture;
+    }
 
     /// <summary>The vertex colour that multiplies this texture by a tint.</summary>
     public SDL_FColor Tint(Color color)

@@ -14,7 +14,6 @@ sealed class TextureStore : IDisposable
     readonly Dictionary<Sprite, Patch> _patches = [];
     readonly HashSet<SpriteSheet> _storedSheets = [];
     readonly List<Sprite> _backdrops = [];
-    readonly List<Texture> _tiles = [];
 
     /// <param name="scale">Device pixels to an art pixel.</param>
     public TextureStore(GraphicsDevice device, float scale)
@@ -65,7 +64,6 @@ sealed class TextureStore : IDisposable
     {
         _painter.Dispose();
         _atlas.Dispose();
-        _tiles.ForEach(tile => tile.Dispose());
         _backdrops.ForEach(backdrop => _patches[backdrop].Texture.Dispose());
     }
 
@@ -106,9 +104,7 @@ sealed class TextureStore : IDisposable
             return;
         foreach (var (sprite, bitmap) in _painter.Paint(sheet))
         {
-            if (sprite.Repeats)
-                _tiles.Add(new Texture(_device, bitmap) { Repeats = true });
-            _patches[sprite] = sprite.Repeats ? new Patch(_tiles[^1]) : _atlas.Add(bitmap);
+            _patches[sprite] = _atlas.Add(bitmap);
             bitmap.Dispose();
         }
     }
@@ -116,9 +112,8 @@ sealed class TextureStore : IDisposable
     void StoreBackdrop(Sprite sprite)
     {
         using var bitmap = Drawing.Of(Art.SheetOf(sprite.Name)).Rasterise(sprite, Scale);
-        var texture = new Texture(_device, bitmap);
-        texture.MakeOpaque();
-        _patches[sprite] = new Patch(texture);
+        var texture = Texture.Opaque(_device, bitmap);
+        _patches[sprite] = new Patch(texture, new Rect(Vector2.Zero, texture.Size));
         _backdrops.Add(sprite);
     }
 

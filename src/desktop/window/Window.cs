@@ -13,7 +13,7 @@ public sealed unsafe class Window : IDisposable
     readonly PointerInput _pointer = new();
 
     /// <param name="vsync">Whether showing a frame waits for the display. A benchmark would time only that.</param>
-    public Window(Vector2 size, bool vsync = true)
+    public Window(Vector2 size, bool vsync)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

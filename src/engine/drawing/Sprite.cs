@@ -18,7 +18,7 @@ public sealed class Sprite(string name, Vector2 size, Vector2 pivot)
     /// <summary>The margins (across, down) that keep their size when an image stretches the picture.</summary>
     public Vector2 Slice { get; init; }
 
-    /// <summary>The picture is a tile, whose edges blend into the opposite ones.</summary>
+    /// <summary>The picture is a tile, which must fill its quad exactly or a gap opens beside it.</summary>
     public bool Repeats { get; init; }
 
     public override string ToString() => Name;

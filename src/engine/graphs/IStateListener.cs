@@ -4,8 +4,4 @@ namespace LumoBistro.Engine;
 public interface IStateListener
 {
     void OnStateEnter(GraphState state);
-
-    void OnStateUpdate(GraphState state) { }
-
-    void OnStateExit(GraphState state) { }
 }

@@ -42,11 +42,10 @@ public sealed class StateGraph(string start) : Component, IEnumerable
         foreach (var (next, condition) in state.Transitions)
         {
             if (!condition.Check()) continue;
-            Leave(state);
+            foreach (var transition in state.Transitions) transition.Condition.Disable();
             Enter(next);
             return;
         }
-        _listener?.OnStateUpdate(state);
     }
 
     void Enter(GraphState state)
@@ -54,12 +53,6 @@ public sealed class StateGraph(string start) : Component, IEnumerable
         _current = state;
         foreach (var (_, condition) in state.Transitions) condition.Enable();
         _listener?.OnStateEnter(state);
-    }
-
-    void Leave(GraphState state)
-    {
-        foreach (var (_, condition) in state.Transitions) condition.Disable();
-        _listener?.OnStateExit(state);
     }
 
     GraphState StateNamed(string name) =>

@@ -1,5 +1,3 @@
-using LumoBistro.Desktop;
-
 namespace LumoBistro.Playtest;
 
 /// <summary>A walk through the game, by touches, that stops for a picture at each sight.</summary>

@@ -1,8 +1,9 @@
+using LumoBistro.Desktop;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace LumoBistro.Desktop;
+namespace LumoBistro.Playtest;
 
 /// <summary>Takes pictures of frames with the game's own renderer. Needs no display.</summary>
 public sealed unsafe class Snapshots : IDisposable
@@ -29,11 +30,9 @@ public sealed unsafe class Snapshots : IDisposable
     public int DrawCalls => _renderer.DrawCalls;
 
     /// <summary>Writes a PNG file of the game's present frame.</summary>
-    public void Save(Runtime runtime, string path) => Save(runtime.Draw(Font.Shared), Screen.Size, path);
-
-    public void Save(IReadOnlyList<Quad> quads, Vector2 screenSize, string path)
+    public void Save(Runtime runtime, string path)
     {
-        using var picture = Take(quads, screenSize);
+        using var picture = Take(runtime.Draw(Font.Shared), Screen.Size);
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
