@@ -7,8 +7,8 @@ public static class SceneList
     [
         new(SceneNameConstant.MAIN, MenuScene.Build),
         .. Enumerable.Range(1, SceneNameConstant.LAST_LEVEL)
-            .Select(n => Level(SceneNameConstant.OfLevel(n), $"{n:00}")),
-        Level(SceneNameConstant.INFINITE, "endless"),
+            .Select(n => Level(SceneNameConstant.OfLevel(n), LevelFile.NameOf(n))),
+        Level(SceneNameConstant.INFINITE, LevelFile.Endless),
         new(SceneNameConstant.LOADING, LoadingScene.Build),
     ];
 

@@ -26,9 +26,10 @@ public static class CommandLine
                 ProcessTerminationTimeout = null,
             });
         }
-        catch (Exception e) when (e is AssetException or DisplayException)
+        catch (Exception e) when (e.GetBaseException() is AssetException or DisplayException)
         {
-            errors.WriteLine(e.Message);
+            // It comes wrapped when a class was looking up its sprites for its static fields.
+            errors.WriteLine(e.GetBaseException().Message);
             return Failed;
         }
     }

@@ -6,6 +6,7 @@ public sealed class GameLoop(Window window, Runtime runtime) : IDisposable
     static readonly TimeSpan MinimisedPeriod = TimeSpan.FromSeconds(0.1);
 
     readonly AudioDevice? _audio = AudioDevice.Open();
+    Task? _reading;
 
     public Window Window => window;
     public Runtime Runtime => runtime;
@@ -45,6 +46,7 @@ public sealed class GameLoop(Window window, Runtime runtime) : IDisposable
     {
         _audio?.Submit(runtime.SoundRequests);
         window.Show(runtime.Draw(Font.Shared), Screen.Size);
+        ReadAhead();
     }
 
     public void Dispose()
@@ -52,5 +54,13 @@ public sealed class GameLoop(Window window, Runtime runtime) : IDisposable
         runtime.Dispose();
         _audio?.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>A bad file is reported as soon as the game is up, not hours later in the level that needs it.</summary>
+    void ReadAhead()
+    {
+        _reading ??= Task.Run(GameData.ReadAll);
+        if (_reading.IsFaulted)
+            _reading.GetAwaiter().GetResult();
     }
 }

@@ -9,14 +9,15 @@ sealed class Workbench : IDisposable
     public Workbench(int level, string dataFolder, TextWriter log)
     {
         // Layouts may be kept for levels that do not exist yet. Those are laid out in the endless level's room.
-        var exists = level <= SceneNameConstant.LAST_LEVEL;
-        var scene = exists ? SceneNameConstant.OfLevel(level) : SceneNameConstant.INFINITE;
+        var (scene, file) = level <= SceneNameConstant.LAST_LEVEL
+            ? (SceneNameConstant.OfLevel(level), LevelFile.NameOf(level))
+            : (SceneNameConstant.INFINITE, LevelFile.Endless);
 
         // The preferences stay in memory, or opening a level would unlock it for the player.
         _runtime = new Runtime(SceneList.All, new HostSettings(0, null, new Vector2(1280, 720), log), scene);
         SaveFile.Open(dataFolder);
 
-        var templates = new Pieces(LevelFile.Load(exists ? $"{level:00}" : "endless")).LayoutTemplates();
+        var templates = new Pieces(LevelFile.Load(file)).LayoutTemplates();
         var tool = _runtime.Scene.Add("LayoutTool");
         Editor = tool.Add(new LevelEditorManager { levelBuildingSo = templates, levelIndex = level });
         _loader = tool.Add(new LevelDataLoadManager { levelBuildingSo = templates });

@@ -16,16 +16,7 @@ public static class Art
 
     public static SpriteSheet SheetOf(string spriteName) => Sheet(spriteName[..spriteName.LastIndexOf('/')]);
 
-    public static IEnumerable<SpriteSheet> AllSheets()
-    {
-        var folder = Assets.FullPath("art");
-        if (!Directory.Exists(folder))
-            throw new AssetException("art", "the folder is missing");
-        return Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
-            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal)
-            .Select(Sheet);
-    }
+    public static IEnumerable<SpriteSheet> AllSheets() => Assets.Shipped("art", ".svg").Select(Sheet);
 
     static SpriteSheet Sheet(string name) => Sheets.GetOrAdd(name, SpriteSheet.Load);
 }

@@ -1,11 +1,17 @@
+using System.Collections.Concurrent;
+
 namespace LumoBistro.Content;
 
-/// <summary>Reads the files of <c>assets/levels</c>.</summary>
+/// <summary>Reads the files of <c>assets/levels</c>, once, from any thread.</summary>
 public static class LevelFile
 {
-    static readonly Dictionary<string, LevelPlan> Loaded = [];
+    public const string Endless = "endless";
 
-    /// <param name="name">"01" to "30", or "endless".</param>
+    static readonly ConcurrentDictionary<string, LevelPlan> Loaded = [];
+
+    public static string NameOf(int level) => $"{level:00}";
+
+    /// <param name="name">From <see cref="NameOf"/>, or <see cref="Endless"/>.</param>
     /// <exception cref="AssetException">The file is missing, malformed or fails <see cref="LevelCheck"/>.</exception>
     public static LevelPlan Load(string name)
     {

@@ -5,7 +5,7 @@ static class LoadingScene
     const float Seconds = 1.5f;
     const string TipsPath = "tips.json";
 
-    static LoadingTips_SO Tips => field ??=
+    public static LoadingTips_SO Tips => field ??=
         JsonAsset.Read<LoadingTips_SO>(TipsPath) is { loadingTexts.Count: > 0, loadingTips.Count: > 0 } tips
             ? tips
             : throw new AssetException(TipsPath, "each list needs at least one line");

@@ -8,13 +8,14 @@ public static class DishCatalogue
     static readonly PieceKind[] Sources =
         [PieceKind.Kitchen, PieceKind.Cola, PieceKind.OrangeSoda, PieceKind.Water, PieceKind.Cake, PieceKind.Donut];
 
-    public static AllDishes_SO All => field ??= new() { allDishes = [.. Rows.Select(ToSetting)] };
+    static readonly Lazy<Row[]> Rows = new(() => Checked(JsonAsset.Read<Row[]>(Path)));
+    static readonly Lazy<AllDishes_SO> Dishes = new(() => new() { allDishes = [.. Rows.Value.Select(ToSetting)] });
 
-    static Row[] Rows => field ??= Checked(JsonAsset.Read<Row[]>(Path));
+    public static AllDishes_SO All => Dishes.Value;
 
     /// <summary>What a self-service station hands out.</summary>
     public static DishForSetting From(PieceKind station) =>
-        All.GetDishInformationByDishId(Rows.First(row => row.From == station).Id)!;
+        All.GetDishInformationByDishId(Rows.Value.First(row => row.From == station).Id)!;
 
     static Row[] Checked(Row[] rows)
     {
@@ -22,6 +23,8 @@ public static class DishCatalogue
         {
             if (row.Id < 1 || rows.Count(other => other.Id == row.Id) > 1)
                 throw new AssetException(Path, $"id: {row.Name} needs an id of its own, 1 or more");
+            if (!row.Sprite.Contains('/'))
+                throw new AssetException(Path, $"sprite: {row.Name} needs a sheet and a view, as in food/burger");
             if (!Sources.Contains(row.From))
                 throw new AssetException(Path, $"from: {row.Name} cannot come from a {row.From}");
         }

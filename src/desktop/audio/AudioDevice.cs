@@ -12,7 +12,6 @@ namespace LumoBistro.Desktop;
 /// </summary>
 sealed unsafe class AudioDevice : IDisposable
 {
-    readonly Dictionary<string, Score> _scores = [];
     readonly ConcurrentQueue<Action<Mixer>> _orders = new();
     readonly Mixer _mixer = new();
     GCHandle<AudioDevice> _self;
@@ -56,9 +55,9 @@ sealed unsafe class AudioDevice : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    Action<Mixer> OrderFor(SoundRequest request)
+    static Action<Mixer> OrderFor(SoundRequest request)
     {
-        var score = request.Sound is { } sound ? ScoreOf(sound) : null;
+        var score = request.Sound is { } sound ? Score.Load(sound) : null;
         return (request.Command, score) switch
         {
             (SoundCommand.PlayEffect, not null) => mixer => mixer.PlayEffect(score),
@@ -68,13 +67,6 @@ sealed unsafe class AudioDevice : IDisposable
             (SoundCommand.StopAll, _) => mixer => mixer.StopAll(),
             _ => throw new ArgumentException($"{request.Command} needs a sound.", nameof(request)),
         };
-    }
-
-    Score ScoreOf(string sound)
-    {
-        if (!_scores.TryGetValue(sound, out var score))
-            _scores[sound] = score = Score.Load(sound);
-        return score;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
