@@ -6,10 +6,12 @@ namespace LumoBistro.Playtest;
 public static class BenchCommand
 {
     const int Launches = 7, Rounds = 3;
+    const string Again =
+        "xvfb-run -a -s '-screen 0 1280x720x24' dotnet run -c Release --project tools/playtest -- bench";
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure speed and memory against a bare window (needs a display)");
+        var command = new Command("bench", "Measure speed and memory against a bare window (needs Xvfb)");
         command.SetAction(_ => Run());
         return command;
     }
@@ -17,36 +19,46 @@ public static class BenchCommand
     public static Command CreateProbe()
     {
         var (probe, dataFolder) = (new Argument<Probe>("PROBE"), new Argument<string>("DIR"));
-        var command = new Command("probe") { probe, dataFolder };
+        var (level, firstStep) = (new Argument<string>("LEVEL"), new Argument<int>("STEP"));
+        var command = new Command("probe") { probe, dataFolder, level, firstStep };
         command.Hidden = true;
-        command.SetAction(given => Probes.Run(given.GetValue(probe), given.GetRequiredValue(dataFolder)));
+        command.SetAction(given => Probes.Run(
+            given.GetValue(probe), given.GetRequiredValue(dataFolder),
+            new Rush(given.GetRequiredValue(level), given.GetValue(firstStep))));
         return command;
     }
 
     static int Run()
     {
+        using var screen = VirtualScreen.Open();
+        if (screen is null)
+        {
+            Console.Error.WriteLine($"The benchmark needs an empty X screen, and no WAYLAND_DISPLAY: {Again}");
+            return 1;
+        }
         Console.Error.WriteLine("Publishing");
         if (!PublishedBuild.TryPublish())
         {
             Console.Error.WriteLine("The build could not be published. Run this from the top of the repository.");
             return 1;
         }
-        var figures = Measure();
+        Console.Error.WriteLine("Looking for the busiest ten seconds of any level");
+        var (rush, quads) = Rush.FindBusiest();
+        var figures = Measure(new PublishedBuild(screen, rush));
+        Console.WriteLine($"The rush: {rush.Level} from {rush.FirstStep / Rush.StepsASecond} s, {quads:0} quads");
         Console.WriteLine(Figure.Heading);
         figures.ForEach(Console.WriteLine);
         var missed = figures.Count(figure => !figure.IsMet);
-        Console.WriteLine(missed == 0
-            ? "Every target is met."
-            : $"{missed} of {figures.Count} missed. Again: dotnet run -c Release --project tools/playtest -- bench");
+        Console.WriteLine(missed == 0 ? "Every target is met." : $"{missed} of {figures.Count} missed. Again: {Again}");
         return missed == 0 ? 0 : 1;
     }
 
-    static List<Figure> Measure()
+    static List<Figure> Measure(PublishedBuild build)
     {
-        var (bareLaunches, launches) = InTurns("Launch", Launches, PublishedBuild.TimeLaunch);
-        var (bare, rush) = InTurns("Rush", Rounds, PublishedBuild.Read);
+        var (bareLaunches, launches) = InTurns("Launch", Launches, build.TimeBareLaunch, build.TimeGameLaunch);
+        var (bare, rush) = InTurns("Rush", Rounds, () => build.Read(Probe.Bare), () => build.Read(Probe.Rush));
         Console.Error.WriteLine("200 scene loads and an hour of play");
-        var endurance = PublishedBuild.Read(Probe.Endurance);
+        var endurance = build.Read(Probe.Endurance);
 
         var bareFrame = Median(bare.SelectMany(round => round.Frames));
         var frames = FrameByFrame(rush, round => round.Frames);
@@ -66,14 +78,14 @@ public static class BenchCommand
         ];
     }
 
-    static (List<T> Bare, List<T> Game) InTurns<T>(string what, int turns, Func<Probe, T> measure)
+    static (List<T> Bare, List<T> Game) InTurns<T>(string what, int turns, Func<T> measureBare, Func<T> measureGame)
     {
         List<T> bare = [], game = [];
         for (var turn = 1; turn <= turns; turn++)
         {
             Console.Error.WriteLine($"{what} {turn} of {turns}");
-            bare.Add(measure(Probe.Bare));
-            game.Add(measure(Probe.Rush));
+            bare.Add(measureBare());
+            game.Add(measureGame());
         }
         return (bare, game);
     }
@@ -91,5 +103,6 @@ public static class BenchCommand
 
     static double Median(IEnumerable<double> values) => Percentile([.. values], 0.5);
 
-    static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
+    static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)(values.Count * share));
 }

@@ -1,6 +1,6 @@
 namespace LumoBistro.Playtest;
 
-/// <summary>One row of the benchmark: a measure, what it is compared with, and the most that their ratio may be.</summary>
+/// <summary>One row of the benchmark: a measure, what it is compared with, and the limit on their ratio.</summary>
 sealed record Figure(string Name, double Measured, double Yardstick, double Limit)
 {
     public static string Heading => $"{"",-42}{"measured",10}{"against",10}{"ratio",9}{"limit",8}";

@@ -5,7 +5,7 @@ sealed class Readings
 {
     public List<double> Frames { get; init; } = [];
 
-    /// <summary>The frames that lead up to the rush, in which everything is seen and heard for the first time.</summary>
+    /// <summary>The frames that lead up to the rush, in which everything is first seen and heard.</summary>
     public List<double> EarlyFrames { get; init; } = [];
 
     public List<double> Steps { get; init; } = [];
