@@ -1,6 +1,6 @@
 namespace LumoBistro.Playtest;
 
-public sealed class BrokenRuleException(string message) : Exception(message)
+sealed class BrokenRuleException(string message) : Exception(message)
 {
     public static void Require(bool holds, string otherwise)
     {

@@ -14,24 +14,40 @@ sealed class FloorCensus
     readonly List<Hand> _hands = Scene.Active.FindAll<Hand>();
     readonly HashSet<SceneObject> _placed = [];
     readonly Dictionary<Customer, double> _lastPlaced = [];
+    readonly List<int> _owed = [];
     List<Customer> _guests = [];
 
     public bool IsDeserted => _guests.Count == 0;
 
-    public bool IsAGuestAlmostGone => _guests.Exists(guest => guest.Object.Get<SpriteRenderer>().Alpha < 0.1f);
+    /// <summary>The groups that could still cost a heart.</summary>
+    public int Groups =>
+        _spots.Count(spot => spot.IsCustomerAppear) + _tables.Count(table => table.GetCurrentCustomers().Count > 0);
 
     public bool IsAGroupCarried => _spots.Exists(spot => !FloorPlan.WaitingArea.Contains(spot.Transform.Position));
+
+    public bool HasAGuestFadedTo(float alpha) => _guests.Exists(guest => HasFadedTo(guest, alpha));
+
+    public bool HaveAllGuestsFadedTo(float alpha) => _guests.TrueForAll(guest => HasFadedTo(guest, alpha));
 
     public void Check()
     {
         CheckGuests();
-        CheckItems();
+        var items = Scene.Active.FindAll<PickableBase>();
+        CheckItems(items);
+        CheckOrders(items);
     }
+
+    /// <summary>On its way out, that is: a guest who has just come is faint too.</summary>
+    static bool HasFadedTo(Customer guest, float alpha) =>
+        (guest.IsSitDown || guest.IsCustomerAngry()) && guest.Object.Get<SpriteRenderer>().Alpha < alpha;
 
     void CheckGuests()
     {
         _placed.Clear();
         foreach (var spot in _spots) Place(spot.GetCurrentCustomers(), spot);
+
+        var seatable = TableManager.GetInstance().GetCurrentTableData().Count;
+        Require(seatable == _tables.Count(table => table.Object.IsActive), "a table is missing from the table list");
         foreach (var table in _tables)
         {
             Require(table.GetCurrentCustomers().Count <= table.GetChairsNum(), "a table has more guests than chairs");
@@ -57,13 +73,32 @@ sealed class FloorCensus
         }
     }
 
-    void CheckItems()
+    void CheckItems(List<PickableBase> items)
     {
-        var items = Scene.Active.FindAll<PickableBase>();
         var held = 0;
         foreach (var hand in _hands) held += CountAt(hand, expected: hand.IsEmpty() ? 0 : 1, items);
         foreach (var kitchen in _kitchens) held += CountAt(kitchen, expected: kitchen.IsTableEmpty ? 0 : 1, items);
         Require(held == items.Count, "an item is neither in a hand nor on a counter");
+    }
+
+    /// <summary>A kitchen dish is cooked once, so one that is owed must be on a ticket, in a queue or made.</summary>
+    void CheckOrders(List<PickableBase> items)
+    {
+        _owed.Clear();
+        foreach (var table in _tables) _owed.AddRange(table.GetCurrentOrderList());
+        foreach (var kitchen in _kitchens) Provide(kitchen.GetOrderQueue());
+        foreach (var item in items)
+        {
+            if (item is Order ticket) Provide(ticket.GetCurrentOrder());
+            else if (item.GetItemEnum() == ItemEnum.FOOD) _owed.Remove(item.GetItemId());
+        }
+        var selfService = LevelManager.GetInstance().GetDishIdsNotMadeByKitchen();
+        Require(_owed.TrueForAll(selfService.Contains), "a dish that a table is owed is nowhere");
+    }
+
+    void Provide(IEnumerable<int> dishes)
+    {
+        foreach (var dish in dishes) _owed.Remove(dish);
     }
 
     static int CountAt(Component place, int expected, List<PickableBase> items)

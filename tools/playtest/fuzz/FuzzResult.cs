@@ -2,4 +2,4 @@ namespace LumoBistro.Playtest;
 
 /// <param name="Seconds">The game time that passed, which leaves out the pauses.</param>
 /// <param name="Reached">How often each ending, purchase and overlap came about.</param>
-public sealed record FuzzResult(int Seed, double Seconds, Dictionary<string, int> Reached, string? Failure);
+sealed record FuzzResult(int Seed, double Seconds, Dictionary<string, int> Reached, string? Failure);

@@ -1,13 +1,16 @@
+using static LumoBistro.Playtest.BrokenRuleException;
+
 namespace LumoBistro.Playtest;
 
 /// <summary>
 /// One sitting, from the menu on. Each round is some minutes of changing moods, after which the input turns
 /// friendly and the steady player has to bring whatever level is open to an end.
 /// </summary>
-public sealed class FuzzRun
+sealed class FuzzRun
 {
-    const int Rounds = 3;
+    const int Rounds = 2;
     const double LongestLevel = 3600;
+    const int FramesPerPicture = 50;
 
     readonly Runtime _game;
     readonly Random _random;
@@ -15,17 +18,25 @@ public sealed class FuzzRun
     readonly Referee _referee;
     readonly Vandal _vandal;
     SteadyPlayer _player = new();
+    Aim _aim;
 
     FuzzRun(Runtime game, int seed)
     {
         (_game, _random) = (game, new Random(seed));
 
         // As if from a saved game, so that late levels are reached too.
-        SavedPreferences.LevelIndex = _random.Next(1, Match.LastLevel + 2);
+        SavedPreferences.LevelIndex = _random.Next(1, 2 * Match.LastLevel) switch
+        {
+            > Match.LastLevel => Match.LastLevel + 1,
+            var level => level,
+        };
         SceneLoader.Load(SceneNameConstant.MAIN);
         _referee = new Referee(game, _coverage);
         _vandal = new Vandal(game, _random, _coverage);
     }
+
+    /// <summary>Left to itself the steady player would win nearly every level.</summary>
+    enum Aim { Win, Lose, LoseWithTheLastGuest }
 
     public static FuzzResult Of(int seed)
     {
@@ -45,9 +56,14 @@ public sealed class FuzzRun
 
     void PlayRound()
     {
-        for (var end = Clock.UnscaledTime + _random.Next(60, 400); Clock.UnscaledTime < end;)
+        for (var end = Clock.UnscaledTime + _random.Next(60, 1200); Clock.UnscaledTime < end;)
             Indulge(Mood.Pick(_random));
+
+        _vandal.LetGo();
+        Rest(seconds: 3);
+        if (_referee.Level is null) return;
         FinishLevel();
+        LeaveEndPanel();
     }
 
     void Indulge(Mood mood)
@@ -61,7 +77,8 @@ public sealed class FuzzRun
             }
             else
             {
-                if (mood.Serves) _player.Step();
+                // Even a player who has given up closes the panels, or the guests would never run out of patience.
+                if (mood.Serves && (Clock.TimeScale == 0 || IsWorthServing(level))) _player.Step();
                 _vandal.Act(mood.PranksPerSecond);
                 if (level.IsAboutToEnd) _vandal.Ambush();
             }
@@ -69,27 +86,54 @@ public sealed class FuzzRun
         }
     }
 
+    bool IsWorthServing(LevelReferee level) => _aim switch
+    {
+        Aim.Lose => false,
+        Aim.LoseWithTheLastGuest => !level.IsDoorClosed || level.Groups > level.Hearts,
+        _ => true,
+    };
+
     void FinishLevel()
     {
-        _vandal.LetGo();
-        for (var calm = Clock.UnscaledTime + 3; Clock.UnscaledTime < calm;) Step(Headless.Frame);
-
         _player = new SteadyPlayer();
-        var deadline = Clock.UnscaledTime + LongestLevel;
-        while (_referee.Level is not null && Headless.Ending == Ending.None)
+        for (var deadline = Clock.UnscaledTime + LongestLevel; Headless.Ending == Ending.None;)
         {
-            BrokenRuleException.Require(Clock.UnscaledTime < deadline, "the steady player cannot end the level");
+            Require(Clock.UnscaledTime < deadline, "the steady player cannot end the level");
             _player.Step();
             Step(Headless.Frame);
         }
+        _coverage.Count("Endings: reached by the steady player alone");
+    }
+
+    void LeaveEndPanel()
+    {
+        Rest(seconds: 1);
+        var scene = _game.Scene;
+        string[] waysOut = Headless.Ending == Ending.Won ? ["Next", "Restart", "Menu"] : ["Restart", "Menu"];
+        var wayOut = waysOut[_random.Next(waysOut.Length)];
+        Vandal.Press(wayOut);
+        Rest(seconds: 0.1);
+        Require(_game.Scene != scene, $"{wayOut} on the end panel leads nowhere");
+    }
+
+    void Rest(double seconds)
+    {
+        for (var end = Clock.UnscaledTime + seconds; Clock.UnscaledTime < end;) Step(Headless.Frame);
     }
 
     void Step(double seconds)
     {
         var scene = _game.Scene;
-        if (seconds > Clock.LongestFrame) _coverage.Count("input: stall");
         _game.Step(seconds);
         _referee.CheckFrame();
-        if (_game.Scene != scene) _player = new SteadyPlayer();
+        _coverage.Track("Input: stall", seconds > 1);
+        _coverage.Track("Input: frame of no length", seconds == 0);
+
+        // Poses and texts are only worked out when they are drawn, and may throw like anything else.
+        if (_random.Next(FramesPerPicture) == 0) _game.Draw(BlankFont.Shared);
+
+        if (_game.Scene == scene) return;
+        _player = new SteadyPlayer();
+        _aim = (Aim)_random.Next(3);
     }
 }

@@ -2,8 +2,8 @@ using static LumoBistro.Playtest.BrokenRuleException;
 
 namespace LumoBistro.Playtest;
 
-/// <summary>Checks one level's clock, panels and ending after each frame.</summary>
-sealed class LevelReferee(Coverage coverage)
+/// <summary>Checks one level's clock, panels, music and ending after each frame.</summary>
+sealed class LevelReferee
 {
     /// <summary>The longest that a stopped clock may wait for its panel: the target panel's entrance.</summary>
     const double PanelDelay = 2.3;
@@ -15,18 +15,37 @@ sealed class LevelReferee(Coverage coverage)
 
     readonly GameStateManager _state = GameStateManager.GetInstance();
     readonly PlayerHealthManager _health = PlayerHealthManager.GetInstance();
-    readonly SceneObject? _shop = Scene.Active.Find<ShopSystemManager>()?.shopUIPanel;
+    readonly SpriteRenderer _doorSign = Scene.Active.FindTagged(TagConstant.OPEN_BOX)!.Get<SpriteRenderer>();
+    readonly Panels _panels = new();
     readonly FloorCensus _floor = new();
-    readonly Ledger _ledger = new(coverage);
-    readonly Spell _stuck = new(), _pausedButRunning = new(), _openButRunning = new(), _heartless = new();
-    bool _hadPanel;
+    readonly Spell _stuck = new(), _pausedButRunning = new(), _openButRunning = new(), _halfGrown = new();
+    readonly Spell _heartless = new(), _unrewarded = new();
+    readonly Listener _listener;
+    readonly Ledger _ledger;
+    readonly Overlaps _overlaps;
     bool _hasEnded;
 
-    public bool IsWon => _health.Health > 0 && _floor.IsDeserted && !_state.GameOverUI.IsActive;
+    public LevelReferee(Listener listener, Coverage coverage)
+    {
+        _listener = listener;
+        _ledger = new Ledger(_panels.Shop, coverage);
+        _overlaps = new Overlaps(this, _panels, _floor, coverage);
+    }
 
-    public bool IsAboutToEnd => (_health.Health == 0 || _state.IsEndGame()) && _floor.IsAGuestAlmostGone;
+    public float Hearts => _health.Health;
+    public int Groups => _floor.Groups;
+    public bool IsMusicSwitchOn => _state.IsMusicSwitchOn;
+    public bool IsDoorClosed => _doorSign.Sprite == _state.closeBox;
 
-    bool IsShopShown => _shop is { IsActive: true };
+    /// <summary>By what the room shows, whatever the game makes of it.</summary>
+    public bool IsWon => Hearts > 0 && IsDoorClosed && _floor.IsDeserted;
+
+    /// <summary>From a second or so before the level is decided until its end panel stands still.</summary>
+    public bool IsAboutToEnd => HasTheLastGuestFadedTo(0.05f);
+
+    public bool HasTheLastGuestFadedTo(float alpha) => Hearts == 0
+        ? _panels.GameOver.IsShown || _floor.HasAGuestFadedTo(alpha)
+        : IsDoorClosed && _floor.HaveAllGuestsFadedTo(alpha);
 
     public void CheckFrame()
     {
@@ -34,52 +53,34 @@ sealed class LevelReferee(Coverage coverage)
         _ledger.Check();
         CheckClock();
         CheckEnding();
-        CountOverlaps();
-    }
+        _overlaps.CountFrame();
+        _panels.NoteFrame();
 
-    /// <summary>To be called on the old level's referee once the new level is up.</summary>
-    public void CheckRestart() => Require(
-        GameStateManager.GetInstance().IsMusicSwitchOn == _state.IsMusicSwitchOn,
-        "a restart changed the music switch");
+        // The pause panel silences the music without moving the switch.
+        Require(_panels.Pause.IsShown || _listener.HearsMusic == IsMusicSwitchOn, "the music defies the switch");
+    }
 
     void CheckClock()
     {
         var runs = Clock.TimeScale > 0;
-        var isPanelShown = _state.PauseGameUI.IsActive || IsShopShown;
         Require(runs || _state.IsGamePaused() || _state.IsGameOver(), "the clock stands although the level is on");
-        Require(!(_state.PauseGameUI.IsActive && IsShopShown), "the shop and the pause panel are both open");
         Require(
             _stuck.Seconds(!runs && !WaysOn.Any(name => Buttons.Find(name) is not null)) < PanelDelay,
             "the clock stands with no panel that leads on");
         Require(_pausedButRunning.Seconds(runs && _state.IsGamePaused()) < PanelMove, "paused, but the clock runs");
-        Require(_openButRunning.Seconds(runs && isPanelShown) < 3 * PanelMove, "the clock runs behind a panel");
+        Require(_openButRunning.Seconds(runs && _panels.IsOneAtRest) < PanelMove, "the clock runs behind a panel");
+        Require(_halfGrown.Seconds(!runs && _panels.IsOneMoving) < 2 * PanelMove, "a panel is stuck half-grown");
+        Require(_panels.Shown <= 1, "two panels are up at once");
     }
 
     void CheckEnding()
     {
-        var (isLost, isComplete) = (_state.GameOverUI.IsActive, _state.gameCompleteUI.IsActive);
-        var hasEnded = isLost || isComplete;
+        var (isLost, isComplete) = (_panels.GameOver.IsShown, _panels.Completion.IsShown);
         Require(!isComplete || IsWon, "a level that was not won shows the completion panel");
-        Require(!isLost || _health.Health == 0, "game over with hearts left");
-        Require(hasEnded || !_hasEnded, "an end panel went away");
-        Require(!hasEnded || !(_state.PauseGameUI.IsActive || IsShopShown), "another panel is up beside the end panel");
-        Require(_heartless.Seconds(_health.Health == 0 && Clock.TimeScale > 0) < 5, "play goes on without hearts");
-        if (hasEnded && !_hasEnded) coverage.Count(isLost ? "ending: lost" : "ending: won");
-        _hasEnded = hasEnded;
-    }
-
-    void CountOverlaps()
-    {
-        var hasPanel = _state.PauseGameUI.IsActive || IsShopShown;
-        var isLost = _state.GameOverUI.IsActive;
-        var isComplete = Clock.TimeScale == 0 && !hasPanel && !_state.gameTargetUI.IsActive && !isLost;
-        coverage.Track("overlap: lost under a moving panel", _hadPanel && isLost);
-        coverage.Track("overlap: won under a moving panel", _hadPanel && isComplete);
-        coverage.Track("overlap: lost with the last guest", isLost && _floor.IsDeserted);
-        coverage.Track("overlap: panel moves in a finished level", hasPanel && _state.IsEndGame());
-        coverage.Track("overlap: pause with a group in the air", hasPanel && _floor.IsAGroupCarried);
-        coverage.Track("panel: pause", _state.PauseGameUI.IsActive);
-        coverage.Track("panel: shop", IsShopShown);
-        _hadPanel = hasPanel;
+        Require(!isLost || Hearts == 0, "game over with hearts left");
+        Require(isLost || isComplete || !_hasEnded, "an end panel went away");
+        Require(_heartless.Seconds(Hearts == 0 && Clock.TimeScale > 0) < 5, "play goes on without hearts");
+        Require(_unrewarded.Seconds(IsWon && !isComplete) < PanelDelay, "a level that was won does not end");
+        _hasEnded = isLost || isComplete;
     }
 }
