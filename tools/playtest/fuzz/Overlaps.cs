@@ -27,7 +27,7 @@ sealed class Overlaps
         Moment levelEnds = new("as the last guest fades", () => !_hasEnded && level.HasTheLastGuestFadedTo(LastTrace));
         _panelMoves = [pauseOpens, pauseCloses, shopOpens, shopCloses];
 
-        // At the moments left out, the button is not on the screen or lies under the overlay.
+        // Not every pair can happen: Pause and Shop lie under the overlay for as long as the pause panel closes.
         CountClicks("Pause", pauseOpens, shopOpens, shopCloses, gameOverOpens, levelEnds);
         CountClicks("Shop", pauseOpens, shopOpens, shopCloses, gameOverOpens, levelEnds);
         CountClicks("Restart", pauseOpens, pauseCloses, gameOverOpens, completionOpens, levelEnds);
