@@ -32,11 +32,18 @@ static partial class DebugUi
             speed = button.Object.FindChild("Label")!.Get<Text>(),
         }).SetSpeed2x;
 
+        // Outlined and without a backing, so that it hides little of the room.
         var console = ui.AddBox("Console", new Vector2(560, 150), new Vector2(600, 280));
-        console.Add(new Image { Color = Palette.Ink with { A = 0.7f } }).Anchored(Ui.BottomLeft);
-        console.AddLabel("", default, 570, Ui.SmallText, Palette.Cream, TextAlignment.Left).Object.Add(
-            new LiveText<IReadOnlyList<string>>(
-                () => DebugLog.RecentLines, lines => ColorTags().Replace(string.Join('\n', lines), "")));
+        console.Add(new Text
+        {
+            Size = Ui.SmallText,
+            Color = Palette.Cream,
+            Outline = 4,
+            OutlineColor = Palette.Ink,
+            Alignment = TextAlignment.Left,
+        }).Anchored(Ui.BottomLeft);
+        console.Add(new LiveText<IReadOnlyList<string>>(
+            () => DebugLog.RecentLines, lines => ColorTags().Replace(string.Join('\n', lines), "")));
         return console.SwitchedOff();
     }
 
