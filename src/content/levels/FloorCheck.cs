@@ -4,6 +4,7 @@ namespace LumoBistro.Content;
 static class FloorCheck
 {
     static readonly Rect Doorway = Rect.Around(FloorPlan.Door + new Vector2(0, 0.77f), new(1.4f, 1.54f));
+    static readonly Rect WaiterAtStart = Rect.Around(FloorPlan.WaiterStart + new Vector2(0, 0.75f), new(1.26f, 1.5f));
 
     public static string? FirstProblem(LevelPlan plan)
     {
@@ -11,6 +12,8 @@ static class FloorCheck
         Placed[] all = [.. atStart, .. Place("forSale", plan.ForSale), .. Place("atSteps", plan.AtSteps)];
         return all.SelectMany(piece => Position(piece, plan.WaitingSpots))
             .Concat(all.SelectMany((piece, i) => all.Take(i).SelectMany(earlier => Clashes(piece, earlier))))
+            .Concat(atStart.Where(piece => piece.Body.Overlaps(WaiterAtStart))
+                .Select(piece => $"{piece.Field}: {piece.Name} stands where the waiter starts"))
             .Concat(Unreachable(atStart, "at the start"))
             .Concat(Unreachable(all, "once all the furniture is in place"))
             .FirstOrDefault();
@@ -64,11 +67,12 @@ static class FloorCheck
         public Vector2 At => piece.Position();
         public bool IsTable => piece.Kind is PieceKind.TableWithTwo or PieceKind.TableWithFour;
         public Vector2? StandSpot => _shape.StandSpot + At;
+        public Rect Body => _shape.Body.Moved(At);
         public Rect? Footprint => _shape.Footprint?.Moved(At);
 
         public IEnumerable<(string Name, Rect Area)> Areas()
         {
-            yield return (Name, _shape.Body.Moved(At));
+            yield return (Name, Body);
             if (!IsTable) yield break;
             yield return ($"the order bubble of {Name}", FloorPlan.Bubble.Moved(At));
             yield return ($"the patience bar of {Name}", FloorPlan.TableBar.Moved(At));

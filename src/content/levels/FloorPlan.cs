@@ -11,8 +11,8 @@ public static class FloorPlan
 
     public const float WaiterSpeed = 6;
 
-    /// <summary>What every window shows, less the HUD.</summary>
-    public static readonly Rect Visible = new(new(-8.7f, -4.9f), new(8.7f, 4.1f));
+    /// <summary>What every window shows, less the HUD and a margin that keeps patience bars off the edge.</summary>
+    public static readonly Rect Visible = new(new(-8.7f, -4.82f), new(8.7f, 4.1f));
 
     /// <summary>The rug on which groups wait.</summary>
     public static readonly Rect WaitingArea = new(new(-8.55f, -4.8f), new(-5.85f, 2.4f));
@@ -24,12 +24,12 @@ public static class FloorPlan
     public static readonly Rect TableBar = Rect.Around(new(0, -1.3f), new(1.24f, 0.22f));
 
     public static readonly Vector2 Door = new(-7.2f, 2.56f);
-    public static readonly Vector2 WaiterStart = new(-5.4f, 1.4f);
+    public static readonly Vector2 WaiterStart = new(-5.1f, 0.5f);
 
     public static PathGrid NewGrid() =>
         new(new Rect(new(-6, -4.8f), new(8.6f, 2.4f)), cellSize: 0.2f, clearance: 0.28f);
 
     /// <summary>Where one, two or three groups wait.</summary>
     public static IEnumerable<Vector2> WaitingSpots(int count) =>
-        Enumerable.Range(0, count).Select(i => new Vector2(-7.2f, -1.2f + ((count - 1) / 2f - i) * 2.35f));
+        Enumerable.Range(0, count).Select(i => new Vector2(-7.2f, -1f + ((count - 1) / 2f - i) * 2.35f));
 }

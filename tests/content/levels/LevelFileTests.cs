@@ -41,6 +41,20 @@ public class LevelFileTests
     public void The_endless_level_passes_the_check_and_grows_at_all_six_steps() =>
         Assert.Equal(6, LevelFile.Load("endless").AtSteps.Count);
 
+    /// <summary>A step cuts the timeout under a running bar, the more so after a plant or a mat is bought.</summary>
+    [Fact]
+    public void No_difficulty_step_sends_guests_away_with_over_a_quarter_of_their_bar_left()
+    {
+        var names = Enumerable.Range(1, 30).Select(number => $"{number:00}").Append("endless");
+        var cuts =
+            from name in names
+            let plan = LevelFile.Load(name)
+            where plan.ScorePerStep > 0
+            from step in Enumerable.Range(1, 6)
+            select (name, step, Share: ShareOfPatienceCut(plan, step));
+        Assert.All(cuts, cut => Assert.InRange(cut.Share, 0, 0.25));
+    }
+
     [Theory]
     [InlineData("tips: 1", "tips: The JSON property 'tips' could not be mapped")]
     [InlineData("hearts: null", "missing required properties including: 'hearts'")]
@@ -82,6 +96,29 @@ public class LevelFileTests
         Assert.EndsWith(
             "floor[0]: the TableWithFour at (0, 0) cannot be reached once all the furniture is in place",
             Refusal("forSale: [{kind: 'Kitchen', x: -2.4, y: -0.8, price: 100}]"));
+
+    [Theory]
+    [InlineData(-5, 1, "stands where the waiter starts"), InlineData(3, -4.6, "cannot be reached at the start")]
+    public void The_opening_floor_must_leave_the_waiter_room_to_stand_and_to_work(double x, double y, string problem) =>
+        Assert.EndsWith($"floor[3]: the Trash at ({x}, {y}) {problem}", Refusal($$"""
+            floor: [{kind: 'TableWithFour', x: 0, y: 0}, {kind: 'Kitchen', x: 0, y: 2.15},
+                {kind: 'Sink', x: 3, y: 2.15}, {kind: 'Trash', x: {{x}}, y: {{y}} }]
+            """));
+
+    static float ShareOfPatienceCut(LevelPlan plan, int step)
+    {
+        using var bistro = TestBistro.Load(plan);
+        var level = bistro.Level;
+        for (var earlier = 1; earlier < step; earlier++) level.AddScore(plan.ScorePerStep);
+        foreach (var piece in bistro.Scene.FindAllIncludingInactive<BuyAble>())
+        {
+            piece.Object.SetActive(true);
+            piece.AfterBuy(currentNum: 1);
+        }
+        var (seated, standing) = (level.GetCustomerWaitTimeSit(), level.GetCustomerStandWaitTime());
+        level.AddScore(plan.ScorePerStep);
+        return 1 - Math.Min(level.GetCustomerWaitTimeSit() / seated, level.GetCustomerStandWaitTime() / standing);
+    }
 
     /// <summary>Loads the sound level with some fields replaced, or removed where the new value is null.</summary>
     static string Refusal(string changes)
