@@ -4,6 +4,7 @@ using LumoBistro.Playtest;
 return new RootCommand("Plays Lumo Bistro without a player")
 {
     PlayCommand.Create(),
+    CurveCommand.Create(),
     ShotsCommand.Create(),
     FuzzCommand.Create(),
     BenchCommand.Create(),

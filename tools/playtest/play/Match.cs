@@ -9,12 +9,14 @@ public sealed record Match(int Level, PlayerKind Player, int Seed, bool Shops)
 
     public static string NameOf(int level) => level == Endless ? "endless" : $"{level}";
 
+    /// <summary>The player as the command line names it.</summary>
+    public string Who() => Player.ToString().ToLowerInvariant() + (Shops ? "" : " --no-shop");
+
     public string CommandLine() => CommandLine(NameOf(Level), $"{Seed}");
 
     /// <summary>The command that sets this match's player on other levels and seeds.</summary>
     public string CommandLine(string levels, string seeds) =>
-        $"playtest play --level {levels} --player {Player.ToString().ToLowerInvariant()} --seeds {seeds}"
-        + (Shops ? "" : " --no-shop");
+        $"playtest play --level {levels} --player {Who()} --seeds {seeds}";
 
     public MatchResult Play()
     {

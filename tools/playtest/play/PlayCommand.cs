@@ -31,13 +31,41 @@ static class PlayCommand
         {
             levels, player, seeds, noShop,
         };
-        command.SetAction(given => Report(Workers.Run(
-        [
-            .. from level in given.GetRequiredValue(levels)
-               from seed in given.GetRequiredValue(seeds)
-               select new Match(level, given.GetValue(player), seed, Shops: !given.GetValue(noShop)),
-        ])));
+        command.SetAction(given =>
+        {
+            var results = Play(
+                given.GetRequiredValue(levels), given.GetValue(player), given.GetRequiredValue(seeds),
+                shops: !given.GetValue(noShop));
+            PrintTable(results);
+            return Judge(results) ? 0 : 1;
+        });
         return command;
+    }
+
+    public static MatchResult[] Play(IEnumerable<int> levels, PlayerKind player, int[] seeds, bool shops = true) =>
+        Workers.Run([.. from level in levels from seed in seeds select new Match(level, player, seed, shops)]);
+
+    /// <summary>Prints how one player's runs stand against the targets, and tells whether all is well.</summary>
+    public static bool Judge(MatchResult[] results)
+    {
+        var failures = results.Where(run => run.Failure is not null).ToList();
+        foreach (var run in failures.DistinctBy(run => run.Failure))
+            Console.WriteLine($"FAILED {run.Failure}\n  {run.Match.CommandLine()}");
+
+        var verdicts = new Targets(results).Judge().ToList();
+        var (first, last) = (results[0].Match, results[^1].Match);
+        var seeds = $"{first.Seed}-{last.Seed}";
+        foreach (var verdict in verdicts.Where(verdict => !verdict.IsMet || verdict.Levels.Contains('-')))
+        {
+            Console.WriteLine($"{(verdict.IsMet ? "met   " : "MISSED")} {verdict.Target}: {verdict.Measured}");
+            if (!verdict.IsMet) Console.WriteLine($"  {first.CommandLine(verdict.Levels, seeds)}");
+        }
+
+        var met = verdicts.Count(verdict => verdict.IsMet);
+        Console.WriteLine(
+            $"{first.Who()}: {results.Length} runs, {failures.Count} hung or threw; "
+            + $"{met} of {verdicts.Count} targets met");
+        return failures.Count == 0 && met == verdicts.Count;
     }
 
     static int[] ParseLevels(ArgumentResult argument)
@@ -50,34 +78,13 @@ static class PlayCommand
         return [];
     }
 
-    static int Report(MatchResult[] results)
-    {
-        PrintTable(results);
-        var failures = results.Where(run => run.Failure is not null).ToList();
-        foreach (var run in failures.DistinctBy(run => run.Failure))
-            Console.WriteLine($"FAILED {run.Failure}\n  {run.Match.CommandLine()}");
-
-        var verdicts = new Targets(results).Judge().ToList();
-        var (first, last) = (results[0].Match, results[^1].Match);
-        foreach (var verdict in verdicts.Where(verdict => !verdict.IsMet || verdict.Levels.Contains('-')))
-        {
-            Console.WriteLine($"{(verdict.IsMet ? "met   " : "MISSED")} {verdict.Target}: {verdict.Measured}");
-            if (!verdict.IsMet) Console.WriteLine($"  {first.CommandLine(verdict.Levels, $"{first.Seed}-{last.Seed}")}");
-        }
-
-        var met = verdicts.Count(verdict => verdict.IsMet);
-        Console.WriteLine($"{results.Length} runs, {failures.Count} hung or threw; {met} of {verdicts.Count} targets met");
-        return failures.Count == 0 && met == verdicts.Count ? 0 : 1;
-    }
-
     static void PrintTable(MatchResult[] results)
     {
         Console.WriteLine("  level     wins  hearts lost  closest call  median  longest   score  bought");
-        foreach (var runs in results.GroupBy(run => run.Match.Level))
+        foreach (var (number, level) in Tally.ByLevel(results))
         {
-            var level = new Tally(runs);
             Console.WriteLine(
-                $"{Match.NameOf(runs.Key),7} {$"{level.Wins}/{level.Runs}",8} {level.HeartsLost,12:0.00} "
+                $"{Match.NameOf(number),7} {$"{level.Wins}/{level.Runs}",8} {level.HeartsLost,12:0.00} "
                 + $@"{level.LowestBar,13:0%} {level.Median,7:m\:ss} {level.Longest,8:m\:ss} "
                 + $"{level.Score,7:0} {level.Purchases,7:0.0}");
         }

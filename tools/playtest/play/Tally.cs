@@ -14,4 +14,7 @@ public sealed class Tally(IEnumerable<MatchResult> results)
     public double Purchases => _runs.Average(run => run.Purchases);
     public TimeSpan Median => TimeSpan.FromSeconds((_runs[(Runs - 1) / 2].Seconds + _runs[Runs / 2].Seconds) / 2);
     public TimeSpan Longest => TimeSpan.FromSeconds(_runs[^1].Seconds);
+
+    public static SortedDictionary<int, Tally> ByLevel(IEnumerable<MatchResult> results) =>
+        new(results.GroupBy(run => run.Match.Level).ToDictionary(runs => runs.Key, runs => new Tally(runs)));
 }

@@ -3,8 +3,7 @@ namespace LumoBistro.Playtest;
 /// <summary>What the campaign must be like. A target is judged only if all of its levels were played.</summary>
 public sealed class Targets(IReadOnlyList<MatchResult> results)
 {
-    readonly SortedDictionary<int, Tally> _levels =
-        new(results.GroupBy(run => run.Match.Level).ToDictionary(runs => runs.Key, runs => new Tally(runs)));
+    readonly SortedDictionary<int, Tally> _levels = Tally.ByLevel(results);
 
     public IEnumerable<Verdict> Judge() => results[0].Match switch
     {
@@ -30,7 +29,8 @@ public sealed class Targets(IReadOnlyList<MatchResult> results)
     IEnumerable<Verdict> MostlyWon(int first, int last) =>
         Each(first, last, "is won at least 90% of the time", level => level.WinShare >= 0.9, Wins);
 
-    IEnumerable<Verdict> Each(int first, int last, string target, Func<Tally, bool> isMet, Func<Tally, string> figure) =>
+    IEnumerable<Verdict> Each(
+        int first, int last, string target, Func<Tally, bool> isMet, Func<Tally, string> figure) =>
         from level in _levels
         where level.Key >= first && level.Key <= last
         let name = Match.NameOf(level.Key)

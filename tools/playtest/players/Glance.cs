@@ -1,6 +1,6 @@
 namespace LumoBistro.Playtest;
 
-/// <summary>The restaurant as the screen shows it at one moment. It is all that the players know of the floor.</summary>
+/// <summary>The restaurant as the screen shows it at one moment: all that the players know of the floor.</summary>
 public sealed class Glance
 {
     const int Hands = 4;

@@ -26,7 +26,7 @@ public abstract class Player(float reaction)
         _busyUntil = Clock.UnscaledTime + _script.Current;
     }
 
-    /// <summary>Looks at the restaurant and does one thing, or nothing. Yields the seconds that its steps take.</summary>
+    /// <summary>Looks at the restaurant and does one thing, or nothing. Yields the seconds of each step.</summary>
     protected abstract IEnumerable<float> TakeTurn();
 
     protected static void Tap(Vector2 screenPoint)

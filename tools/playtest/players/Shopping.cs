@@ -22,7 +22,7 @@ static class Shopping
         return best.Price <= level.GetMoney() && Buttons.Find("Shop") is not null ? best.Row : null;
     }
 
-    /// <summary>Where money is the target, only what serves more guests earns its price back, and only early on.</summary>
+    /// <summary>With a money target, only what serves more guests earns its price back, and only early on.</summary>
     static bool PaysOff(BuyAbleType kind, int price, LevelManager level) =>
         level.GetLevelTarget() is not { targetType: LevelTargetType.Money } target
         || (Usefulness(kind) > 1 && Math.Max(price, level.GetMoney()) < target.targetAmount / 2);

@@ -1,6 +1,6 @@
 namespace LumoBistro.Playtest;
 
-/// <summary>A practised player, who seats groups while the waiter walks, fills all four hands and buys wisely.</summary>
+/// <summary>A practised player: seats groups while the waiter walks, fills all four hands and buys wisely.</summary>
 public sealed class SteadyPlayer(bool shops = true) : Player(reaction: 0.7f)
 {
     /// <summary>An errand worth this much saves a heart, and comes before anything else.</summary>
