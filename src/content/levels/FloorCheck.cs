@@ -3,6 +3,7 @@ namespace LumoBistro.Content;
 /// <summary>The part of <see cref="LevelCheck"/> that measures the floor.</summary>
 static class FloorCheck
 {
+    // What the door and the waiter cover on the screen, standing on their places.
     static readonly Rect Doorway = Rect.Around(FloorPlan.Door + new Vector2(0, 0.77f), new(1.4f, 1.54f));
     static readonly Rect WaiterAtStart = Rect.Around(FloorPlan.WaiterStart + new Vector2(0, 0.75f), new(1.26f, 1.5f));
 
@@ -10,7 +11,7 @@ static class FloorCheck
     {
         Placed[] atStart = [.. Place("floor", plan.Floor)];
         Placed[] all = [.. atStart, .. Place("forSale", plan.ForSale), .. Place("atSteps", plan.AtSteps)];
-        return all.SelectMany(piece => Position(piece, plan.WaitingSpots))
+        return all.SelectMany(piece => Misplacements(piece, plan.WaitingSpots))
             .Concat(all.SelectMany((piece, i) => all.Take(i).SelectMany(earlier => Clashes(piece, earlier))))
             .Concat(atStart.Where(piece => piece.Body.Overlaps(WaiterAtStart))
                 .Select(piece => $"{piece.Field}: {piece.Name} stands where the waiter starts"))
@@ -22,7 +23,7 @@ static class FloorCheck
     static IEnumerable<Placed> Place(string field, IEnumerable<Piece> pieces) =>
         pieces.Select((piece, i) => new Placed($"{field}[{i}]", piece));
 
-    static IEnumerable<string> Position(Placed piece, int waitingSpots)
+    static IEnumerable<string> Misplacements(Placed piece, int waitingSpots)
     {
         bool IsInDropReach(Vector2 spot) => Vector2.DistanceSquared(spot, piece.At) <= FloorPlan.DropReach;
         if (piece.IsTable && FloorPlan.WaitingSpots(waitingSpots).Any(IsInDropReach))
@@ -58,6 +59,7 @@ static class FloorCheck
             .Select(piece => $"{piece.Field}: {piece.Name} cannot be reached {when}");
     }
 
+    /// <summary>A piece's shape at its place, and the field of the file that a message about it points to.</summary>
     sealed class Placed(string fieldName, Piece piece)
     {
         readonly PieceShape _shape = PieceShape.Of(piece.Kind);

@@ -11,6 +11,11 @@ public static class FloorPlan
 
     public const float WaiterSpeed = 6;
 
+    // The waiting spots are in a column below the door.
+    const float QueueX = -7.2f;
+    const float QueueMiddleY = -1;
+    const float QueuePitch = 2.35f;
+
     /// <summary>What every window shows, less the HUD and a margin that keeps patience bars off the edge.</summary>
     public static readonly Rect Visible = new(new(-8.7f, -4.82f), new(8.7f, 4.1f));
 
@@ -23,13 +28,14 @@ public static class FloorPlan
     /// <summary>Below a table's middle: its patience bar.</summary>
     public static readonly Rect TableBar = Rect.Around(new(0, -1.3f), new(1.24f, 0.22f));
 
-    public static readonly Vector2 Door = new(-7.2f, 2.56f);
+    public static readonly Vector2 Door = new(QueueX, 2.56f);
     public static readonly Vector2 WaiterStart = new(-5.1f, 0.5f);
 
+    /// <summary>The floor that the waiter may walk on: from the rug to the right edge, up to the back wall.</summary>
     public static PathGrid NewGrid() =>
         new(new Rect(new(-6, -4.8f), new(8.6f, 2.4f)), cellSize: 0.2f, clearance: 0.28f);
 
-    /// <summary>Where one, two or three groups wait.</summary>
+    /// <summary>Where one, two or three groups wait, from the door downwards.</summary>
     public static IEnumerable<Vector2> WaitingSpots(int count) =>
-        Enumerable.Range(0, count).Select(i => new Vector2(-7.2f, -1f + ((count - 1) / 2f - i) * 2.35f));
+        Enumerable.Range(0, count).Select(i => new Vector2(QueueX, QueueMiddleY + ((count - 1) / 2f - i) * QueuePitch));
 }

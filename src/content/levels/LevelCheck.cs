@@ -12,7 +12,7 @@ public static class LevelCheck
     static readonly PieceKind[] Essentials =
         [PieceKind.TableWithFour, PieceKind.Kitchen, PieceKind.Sink, PieceKind.Trash];
 
-    /// <summary>The first problem as "field: what is wrong", or null for a sound level.</summary>
+    /// <summary>The first problem as "field: what is wrong", or null if there is none.</summary>
     public static string? FirstProblem(LevelPlan plan) =>
         Ranges(plan).Concat(Goal(plan)).Concat(Furniture(plan)).FirstOrDefault() ?? FloorCheck.FirstProblem(plan);
 
@@ -79,6 +79,7 @@ public static class LevelCheck
     }
 
     static bool IsSold(PieceKind kind) =>
-        kind is PieceKind.TableWithTwo or PieceKind.TableWithFour or PieceKind.Kitchen
-        || PieceShape.Of(kind).StandSpot is null;
+        kind is PieceKind.TableWithTwo or PieceKind.TableWithFour or PieceKind.Kitchen || IsDecoration(kind);
+
+    static bool IsDecoration(PieceKind kind) => PieceShape.Of(kind).StandSpot is null;
 }

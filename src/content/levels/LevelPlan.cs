@@ -1,6 +1,6 @@
 namespace LumoBistro.Content;
 
-/// <summary>One file of <c>assets/levels</c>. Times are in seconds.</summary>
+/// <summary>One file of <c>assets/levels</c>; <c>docs/levels.md</c> has the fields. Times are in seconds.</summary>
 public sealed record LevelPlan(
     string Idea,
     Room Room,

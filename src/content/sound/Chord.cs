@@ -6,6 +6,9 @@ namespace LumoBistro.Content;
 /// </summary>
 sealed class Chord(int root, int[] intervals)
 {
+    const int PerfectFifth = 7;
+
+    /// <summary>By the suffix of the symbol, the semitones from the root to each note.</summary>
     static readonly Dictionary<string, int[]> Kinds = new()
     {
         [""] = [0, 4, 7],
@@ -23,7 +26,7 @@ sealed class Chord(int root, int[] intervals)
 
     public int Root(int lowest) => Place(0, lowest);
 
-    public int Fifth(int lowest) => Place(7, lowest);
+    public int Fifth(int lowest) => Place(PerfectFifth, lowest);
 
     public int[] Keys(int lowest)
     {
@@ -36,6 +39,7 @@ sealed class Chord(int root, int[] intervals)
     public int KeyAt(int index, int lowest) =>
         Keys(lowest)[index % intervals.Length] + index / intervals.Length * Pitch.Octave;
 
+    /// <summary>The first key from the lowest upwards that has this note of the chord.</summary>
     int Place(int interval, int lowest) =>
         lowest + ((root + interval - lowest) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
 }

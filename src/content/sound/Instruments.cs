@@ -1,6 +1,9 @@
 namespace LumoBistro.Content;
 
-/// <summary>The band. Two overtones a hair apart beat against each other, which makes a sound shimmer.</summary>
+/// <summary>
+/// The band. Each <see cref="Overtone"/> is written as (ratio, level, decay). Two a hair apart beat against each
+/// other, which makes a sound shimmer.
+/// </summary>
 static class Instruments
 {
     public static Instrument Named(string name) => name switch

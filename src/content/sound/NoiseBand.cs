@@ -22,13 +22,19 @@ struct NoiseBand(float level, float decaySeconds, uint seed)
         var gain = 0.4f / MathF.Sqrt(tuning);
         foreach (ref var sample in block)
         {
-            _random = _random * 1664525 + 1013904223;
-            var white = (int)_random / (float)int.MaxValue;
-            var band = (_band + tuning * (white - _low)) * scale;
+            // A state-variable filter, of which only the band-pass output is heard.
+            var band = (_band + tuning * (NextWhite() - _low)) * scale;
             _low += 2 * tuning * band;
             _band = 2 * band - _band;
             sample += band * gain * Level;
             Level *= _shrink;
         }
+    }
+
+    /// <summary>From -1 to 1, by a linear congruential generator. Sound never rolls the game's dice.</summary>
+    float NextWhite()
+    {
+        _random = _random * 1664525 + 1013904223;
+        return (int)_random / (float)int.MaxValue;
     }
 }

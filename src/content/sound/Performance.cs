@@ -6,6 +6,9 @@ namespace LumoBistro.Content;
 /// </summary>
 sealed class Performance(Score score, Stack<Voice> spareVoices)
 {
+    /// <summary>A large odd number, which gives neighbouring notes noise that is nothing alike.</summary>
+    const uint SeedSpread = 2654435761;
+
     readonly List<Voice> _voices = new(Mixer.VoiceCount);
     readonly Vector2[] _block = new Vector2[Mixer.BlockFrames];
     readonly Fader _fader = new(seconds: 0.15f);
@@ -70,7 +73,7 @@ sealed class Performance(Score score, Stack<Voice> spareVoices)
             // In a din that takes every voice, a note left out goes unnoticed; one cut short would click.
             if (!spareVoices.TryPop(out var voice))
                 continue;
-            voice.Start(score.Notes[_nextNote], noiseSeed: (uint)_nextNote * 2654435761);
+            voice.Start(score.Notes[_nextNote], noiseSeed: (uint)_nextNote * SeedSpread);
             _voices.Add(voice);
         }
     }

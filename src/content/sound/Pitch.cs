@@ -5,9 +5,13 @@ static class Pitch
 {
     public const int Octave = 12;
 
+    const int A4 = 69;
+    const float A4Hertz = 440;
+
+    /// <summary>Each letter's index is its semitones above C; the spaces are the black keys.</summary>
     const string Letters = "C D EF G A B";
 
-    public static float Hertz(float key) => 440 * MathF.Pow(2, (key - 69) / Octave);
+    public static float Hertz(float key) => A4Hertz * MathF.Pow(2, (key - A4) / Octave);
 
     /// <summary>Reads a name such as "C4", "F#5" or "Bb2".</summary>
     public static int Parse(string name) =>

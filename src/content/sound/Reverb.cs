@@ -29,6 +29,8 @@ sealed class Reverb
 
             var arriving = new Vector4(_walls[0].Output, _walls[1].Output, _walls[2].Output, _walls[3].Output);
             _echoes += (arriving - _echoes) * Brightness;
+
+            // Each echo is shared among all four walls, in a way that neither adds energy nor loses any.
             var scattered = (_echoes - new Vector4(Vector4.Sum(_echoes) / 2)) * Feedback;
             for (var wall = 0; wall < _walls.Length; wall++)
                 _walls[wall].Push(scattered[wall] + sample / 2);

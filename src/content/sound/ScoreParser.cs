@@ -132,16 +132,18 @@ sealed class ScoreParser
             var count = Visit(section, name, bar).Length;
             for (var i = 0; i < count; i++)
             {
+                // The chord first, so that a fault in the step is blamed on the step's line.
                 var chord = ChordAt(section, bar, i, count);
                 var step = Visit(section, name, bar)[i];
                 var beat = (firstBar + bar + (double)i / count) * _timing.BeatsPerBar;
                 var start = _timing.SecondsAt(beat);
                 var end = _timing.SecondsAt(beat + (double)_timing.BeatsPerBar / count);
+                var isOnBeat = i * _timing.BeatsPerBar % count == 0;
 
                 if (step != "-")
                     held = _notes.Count;
                 if (step is not ("-" or "."))
-                    Strike(track, step, chord, start, i * _timing.BeatsPerBar % count == 0 ? 1 : OffbeatVolume);
+                    Strike(track, step, chord, start, isOnBeat ? 1 : OffbeatVolume);
                 for (var n = held; n < _notes.Count; n++)
                     _notes[n] = _notes[n] with { Length = Math.Max(0, end - _notes[n].Start) };
             }

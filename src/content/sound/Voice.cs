@@ -21,9 +21,12 @@ sealed class Voice
     {
         _note = note;
         _age = 0;
+
+        // Round a quarter circle, so that a note is as loud in the middle as at either side.
         var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
         _pan = new Vector2(left, right);
 
+        // Lower notes ring longer: twice as long for two and a half octaves.
         var ring = MathF.Pow(ReferenceHertz / Pitch.Hertz(note.Key), 0.4f);
         var (overtones, noise) = (note.Instrument.Overtones, note.Instrument.Noise);
         for (var i = 0; i < overtones.Length; i++)
