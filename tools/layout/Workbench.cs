@@ -14,7 +14,8 @@ sealed class Workbench : IDisposable
             : (SceneNameConstant.INFINITE, LevelFile.Endless);
 
         // The preferences stay in memory, or opening a level would unlock it for the player.
-        _runtime = new Runtime(SceneList.All, new HostSettings(0, null, new Vector2(1280, 720), log), scene);
+        var host = new HostSettings(Seed: 0, DataFolder: null, new Vector2(1280, 720), log);
+        _runtime = new Runtime(SceneList.All, host, scene);
         SaveFile.Open(dataFolder);
 
         var templates = new Pieces(LevelFile.Load(file)).LayoutTemplates();

@@ -30,6 +30,7 @@ sealed class Workers<TJob, TResult>(string name, Func<TJob, TResult> work, Func<
     /// <summary>The results, in the order of the jobs.</summary>
     public TResult[] Run(IReadOnlyList<TJob> jobs)
     {
+        // A lone job stays in this process, where a debugger can follow it.
         if (jobs is [var only]) return [work(only)];
 
         var results = new TResult[jobs.Count];
@@ -70,6 +71,7 @@ sealed class Workers<TJob, TResult>(string name, Func<TJob, TResult> work, Func<
         }
     }
 
+    /// <summary>A line for each tenth of the work.</summary>
     static void ShowProgress(int done, int total)
     {
         if (done * 10 / total > (done - 1) * 10 / total) Console.Error.WriteLine($"{done} of {total} runs done");
@@ -77,6 +79,7 @@ sealed class Workers<TJob, TResult>(string name, Func<TJob, TResult> work, Func<
 
     Process Start()
     {
+        // Started as "dotnet playtest.dll", the process is the host, which must be told again what to run.
         var program = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet"
             ? [Environment.GetCommandLineArgs()[0]]

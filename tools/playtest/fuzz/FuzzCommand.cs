@@ -8,6 +8,7 @@ static class FuzzCommand
     const double HoursToReachEverything = 100;
 
     const int LineWidth = 120;
+    const int MostFailuresShown = 10;
 
     public static readonly Workers<int, FuzzResult> Workers =
         new("fuzz-worker", FuzzRun.Of, (seed, why) => new(seed, Seconds: 0, Reached: [], why));
@@ -15,7 +16,7 @@ static class FuzzCommand
     public static Command Create()
     {
         var seeds = NumberRange.SeedsOption();
-        var command = new Command("fuzz", "Mixes real play with hostile input and checks every frame") { seeds };
+        var command = new Command("fuzz", "Mix real play with hostile input and check every frame") { seeds };
         command.SetAction(given => Report(Workers.Run(given.GetRequiredValue(seeds))));
         return command;
     }
@@ -28,7 +29,7 @@ static class FuzzCommand
         PrintCoverage(totals);
 
         var failures = results.Where(run => run.Failure is not null).ToList();
-        foreach (var run in failures.Take(10))
+        foreach (var run in failures.Take(MostFailuresShown))
             Console.WriteLine($"FAILED {run.Failure}\n  playtest fuzz --seeds {run.Seed}");
 
         var hours = results.Sum(run => run.Seconds) / 3600;

@@ -24,12 +24,8 @@ sealed class FuzzRun
     {
         (_game, _random) = (game, new Random(seed));
 
-        // As if from a saved game, so that late levels are reached too.
-        SavedPreferences.LevelIndex = _random.Next(1, 2 * Match.LastLevel) switch
-        {
-            > Match.LastLevel => Match.LastLevel + 1,
-            var level => level,
-        };
+        // As if from a saved game, so that late levels are reached too. About half the sittings have won them all.
+        SavedPreferences.LevelIndex = Math.Min(_random.Next(1, 2 * Match.LastLevel), Match.LastLevel + 1);
         SceneLoader.Load(SceneNameConstant.MAIN);
         _referee = new Referee(game, _coverage);
         _vandal = new Vandal(game, _random, _coverage);
@@ -134,6 +130,6 @@ sealed class FuzzRun
 
         if (_game.Scene == scene) return;
         _player = new SteadyPlayer();
-        _aim = (Aim)_random.Next(3);
+        _aim = (Aim)_random.Next(Enum.GetValues<Aim>().Length);
     }
 }

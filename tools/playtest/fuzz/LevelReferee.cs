@@ -11,6 +11,9 @@ sealed class LevelReferee
     /// <summary>A panel's growing or shrinking, with a longest frame at each end.</summary>
     const double PanelMove = GameStateManager.PanelSeconds + 2 * Clock.LongestFrame;
 
+    /// <summary>Ample for the group that took the last heart to fade, and the game-over panel to grow.</summary>
+    const double GameOverDelay = 5;
+
     static readonly string[] WaysOn = ["Start", "Resume", "Close", "Next", "Restart"];
 
     readonly GameStateManager _state = GameStateManager.GetInstance();
@@ -70,7 +73,7 @@ sealed class LevelReferee
         Require(_pausedButRunning.Seconds(runs && _state.IsGamePaused()) < PanelMove, "paused, but the clock runs");
         Require(_openButRunning.Seconds(runs && _panels.IsOneAtRest) < PanelMove, "the clock runs behind a panel");
         Require(_halfGrown.Seconds(!runs && _panels.IsOneMoving) < 2 * PanelMove, "a panel is stuck half-grown");
-        Require(_panels.Shown <= 1, "two panels are up at once");
+        Require(_panels.ShownCount <= 1, "two panels are up at once");
     }
 
     void CheckEnding()
@@ -79,7 +82,7 @@ sealed class LevelReferee
         Require(!isComplete || IsWon, "a level that was not won shows the completion panel");
         Require(!isLost || Hearts == 0, "game over with hearts left");
         Require(isLost || isComplete || !_hasEnded, "an end panel went away");
-        Require(_heartless.Seconds(Hearts == 0 && Clock.TimeScale > 0) < 5, "play goes on without hearts");
+        Require(_heartless.Seconds(Hearts == 0 && Clock.TimeScale > 0) < GameOverDelay, "play goes on without hearts");
         Require(_unrewarded.Seconds(IsWon && !isComplete) < PanelDelay, "a level that was won does not end");
         _hasEnded = isLost || isComplete;
     }

@@ -5,11 +5,16 @@ namespace LumoBistro.Playtest;
 /// <param name="LongestFrame">Frames take any time up to this, stalls apart. With null they are even.</param>
 sealed record Mood(int Seconds, bool Serves, double PranksPerSecond, double? LongestFrame)
 {
+    const double LongestStall = 5;
+
+    /// <summary>The choices of <see cref="LongestFrame"/>, each as often as it should be picked.</summary>
     static readonly double?[] Paces = [null, null, 0.02, 0.08, 0.08, 0.08, 0.08, 0.2];
 
     public static Mood Pick(Random random)
     {
         var pace = Paces[random.Next(Paces.Length)];
+
+        // Plain play, play with slips, a short frenzy, or neglect.
         return random.Next(10) switch
         {
             < 3 => new(random.Next(10, 60), Serves: true, PranksPerSecond: 0, pace),
@@ -19,10 +24,15 @@ sealed record Mood(int Seconds, bool Serves, double PranksPerSecond, double? Lon
         };
     }
 
-    public double NextFrame(Random random) => LongestFrame is not { } longest ? Headless.Frame : random.Next(200) switch
+    /// <summary>Of uneven frames, one in 200 is a stall and one has no length.</summary>
+    public double NextFrame(Random random)
     {
-        0 => 5 * random.NextDouble(),
-        1 => 0,
-        _ => longest * random.NextDouble(),
-    };
+        if (LongestFrame is not { } longest) return Headless.Frame;
+        return random.Next(200) switch
+        {
+            0 => LongestStall * random.NextDouble(),
+            1 => 0,
+            _ => longest * random.NextDouble(),
+        };
+    }
 }

@@ -12,7 +12,7 @@ sealed class Panels
     public PanelWatch GameOver { get; } = new(GameStateManager.GetInstance().GameOverUI);
     public PanelWatch Completion { get; } = new(GameStateManager.GetInstance().gameCompleteUI);
 
-    public int Shown => _all.Count(panel => panel.IsShown);
+    public int ShownCount => _all.Count(panel => panel.IsShown);
     public bool IsOneMoving => _all.Any(panel => panel.IsMoving);
     public bool IsOneAtRest => _all.Any(panel => panel.IsShown && !panel.IsMoving);
 

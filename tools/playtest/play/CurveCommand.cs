@@ -9,7 +9,7 @@ static class CurveCommand
     {
         var plot = new Argument<string>("FILE") { Description = "Where to write the plot, as SVG" };
         var seeds = NumberRange.SeedsOption();
-        var command = new Command("curve", "Sets every player on the campaign, and plots its difficulty")
+        var command = new Command("curve", "Set every player on the campaign, and plot its difficulty")
         {
             plot, seeds,
         };
@@ -19,11 +19,12 @@ static class CurveCommand
 
     static bool Measure(int[] seeds, string plotPath)
     {
-        var levels = Enumerable.Range(1, Match.Endless).ToList();
+        var levels = Match.AllLevels;
+        var shopLevels = levels.Where(level => level is >= Targets.FirstToNeedTheShop and <= Match.LastLevel);
         MatchResult[][] players =
         [
             PlayCommand.Play(levels, PlayerKind.Steady, seeds),
-            PlayCommand.Play(Enumerable.Range(21, 10), PlayerKind.Steady, seeds, shops: false),
+            PlayCommand.Play(shopLevels, PlayerKind.Steady, seeds, shops: false),
             PlayCommand.Play(levels, PlayerKind.Novice, seeds),
             PlayCommand.Play(levels, PlayerKind.Idle, seeds),
         ];
@@ -42,8 +43,10 @@ static class CurveCommand
         }
         Console.WriteLine();
 
-        var isSound = players.Count(PlayCommand.Judge) == players.Length;
+        // Every player's verdicts are printed, also after one has missed a target.
+        var isAllMet = true;
+        foreach (var results in players) isAllMet &= PlayCommand.Judge(results);
         File.WriteAllText(plotPath, CurvePlot.Draw(steady, novice));
-        return isSound;
+        return isAllMet;
     }
 }

@@ -3,9 +3,15 @@ namespace LumoBistro.Playtest;
 /// <summary>One player on one level with one seed.</summary>
 public sealed record Match(int Level, PlayerKind Player, int Seed, bool Shops)
 {
-    public const int LastLevel = 30, Endless = LastLevel + 1;
+    public const int LastLevel = SceneNameConstant.LAST_LEVEL;
+
+    /// <summary>The number that stands for the endless level.</summary>
+    public const int Endless = LastLevel + 1;
 
     const double HangsAfterSeconds = 3600;
+
+    /// <summary>The campaign, and then the endless level.</summary>
+    public static IEnumerable<int> AllLevels => Enumerable.Range(1, Endless);
 
     public static string NameOf(int level) => level == Endless ? "endless" : $"{level}";
 
@@ -22,7 +28,8 @@ public sealed record Match(int Level, PlayerKind Player, int Seed, bool Shops)
     {
         try
         {
-            using var game = Headless.Start(Level == Endless ? "InfiniteLevel" : $"Level{Level:00}", Seed);
+            var scene = Level == Endless ? SceneNameConstant.INFINITE : SceneNameConstant.OfLevel(Level);
+            using var game = Headless.Start(scene, Seed);
             return PlayOut(game);
         }
         catch (Exception e)

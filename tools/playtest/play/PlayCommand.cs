@@ -27,7 +27,7 @@ static class PlayCommand
         var seeds = NumberRange.SeedsOption();
         var noShop = new Option<bool>("--no-shop") { Description = "Keep the steady player from buying" };
 
-        var command = new Command("play", "Plays levels and checks the campaign's targets")
+        var command = new Command("play", "Play levels and check the campaign's targets")
         {
             levels, player, seeds, noShop,
         };
@@ -55,7 +55,9 @@ static class PlayCommand
         var verdicts = new Targets(results).Judge().ToList();
         var (first, last) = (results[0].Match, results[^1].Match);
         var seeds = $"{first.Seed}-{last.Seed}";
-        foreach (var verdict in verdicts.Where(verdict => !verdict.IsMet || verdict.Levels.Contains('-')))
+
+        // A single level that meets its target is only counted, or there would be dozens of lines.
+        foreach (var verdict in verdicts.Where(verdict => !verdict.IsMet || verdict.SpansLevels))
         {
             Console.WriteLine($"{(verdict.IsMet ? "met   " : "MISSED")} {verdict.Target}: {verdict.Measured}");
             if (!verdict.IsMet) Console.WriteLine($"  {first.CommandLine(verdict.Levels, seeds)}");
@@ -71,7 +73,7 @@ static class PlayCommand
     static int[] ParseLevels(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (text == "all") return [.. Enumerable.Range(1, Match.Endless)];
+        if (text == "all") return [.. Match.AllLevels];
         if (text == "endless") return [Match.Endless];
         if (NumberRange.Parse(text) is { } levels && levels[0] >= 1 && levels[^1] <= Match.LastLevel) return levels;
         argument.AddError($"Give --level as a number from 1 to {Match.LastLevel}, a range of them, endless or all.");

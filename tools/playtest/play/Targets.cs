@@ -3,13 +3,16 @@ namespace LumoBistro.Playtest;
 /// <summary>What the campaign must be like. A target is judged only if all of its levels were played.</summary>
 public sealed class Targets(IReadOnlyList<MatchResult> results)
 {
+    /// <summary>From this level on, the shop is meant to matter.</summary>
+    public const int FirstToNeedTheShop = 21;
+
     readonly SortedDictionary<int, Tally> _levels = Tally.ByLevel(results);
 
     public IEnumerable<Verdict> Judge() => results[0].Match switch
     {
         { Player: PlayerKind.Idle } => Each(1, Match.Endless, "is always lost", level => level.Wins == 0, Wins),
-        { Player: PlayerKind.Novice } => [.. MostlyWon(1, 5), .. TogetherWonAtMost(26, 30, 0.3)],
-        { Shops: false } => TogetherWonAtMost(21, 30, 0.7),
+        { Player: PlayerKind.Novice } => [.. MostlyWon(1, 5), .. TogetherWonAtMost(26, Match.LastLevel, 0.3)],
+        { Shops: false } => TogetherWonAtMost(FirstToNeedTheShop, Match.LastLevel, 0.7),
         _ =>
         [
             .. MostlyWon(1, Match.LastLevel),

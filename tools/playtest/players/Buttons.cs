@@ -10,6 +10,7 @@ public static class Buttons
 
     public static Vector2 Middle(Button button) => Bounds(button).Center;
 
+    /// <summary>Not while its panel is shrunk to nothing or waits beyond the edge.</summary>
     public static bool IsOnScreen(Button button) =>
         Bounds(button) is { Size.X: > 1 } bounds && new Rect(Vector2.Zero, Screen.Size).Contains(bounds.Center);
 

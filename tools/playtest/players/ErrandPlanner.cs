@@ -3,6 +3,8 @@ namespace LumoBistro.Playtest;
 /// <summary>
 /// Picks the errand that does the most good for the time it takes. Whatever fills a hand has an errand of some worth
 /// that frees it, so the waiter is never stuck with full hands.
+/// The weights are rules of thumb, in the unit of <see cref="Errand.Worth"/>. The levels were balanced against them, so
+/// changing one means measuring the campaign again.
 /// </summary>
 sealed class ErrandPlanner(Glance glance, float reaction)
 {

@@ -11,6 +11,7 @@ public abstract class Player(float reaction)
     const float DragSeconds = 0.6f;
     const float DoubleTapGap = 0.15f;
     const float PanelSlide = 1;
+    const float BetweenTurns = 0.05f;
 
     IEnumerator<float>? _script;
     double _busyUntil;
@@ -26,7 +27,10 @@ public abstract class Player(float reaction)
         _busyUntil = Clock.UnscaledTime + _script.Current;
     }
 
-    /// <summary>Looks at the restaurant and does one thing, or nothing. Yields the seconds of each step.</summary>
+    /// <summary>
+    /// Looks at the restaurant and does one thing, or nothing. Yields the seconds of each step. A player who sees
+    /// something to do chooses again after its reaction time, since the room has moved on by then.
+    /// </summary>
     protected abstract IEnumerable<float> TakeTurn();
 
     protected static void Tap(Vector2 screenPoint)
@@ -59,7 +63,7 @@ public abstract class Player(float reaction)
         while (true)
         {
             foreach (var seconds in WayOutOfPanel() is null ? TakeTurn() : LeavePanel()) yield return seconds;
-            yield return 0.05f;
+            yield return BetweenTurns;
         }
     }
 

@@ -21,15 +21,15 @@ public sealed class SteadyPlayer(bool shops = true) : Player(reaction: 0.7f)
         var isWalking = _waiter.IsWalking();
         var glance = new Glance();
         var errand = isWalking ? null : new ErrandPlanner(glance, Reaction).Best();
-        if (Seating.Best(glance) is { } seating
-            && !(errand?.Worth > Math.Max(Emergency, ErrandPlanner.Alarm(seating.Group.SecondsLeft))))
-        {
-            return Drag(seating);
-        }
+        if (Seating.Best(glance) is { } seating && !ComesFirst(errand, seating)) return Drag(seating);
         if (shops && Shopping.RowToBuy() is { } row) return Buy(row);
         return errand is null ? null : Send(errand);
     }
 
+    static bool ComesFirst(Errand? errand, Seating seating) =>
+        errand?.Worth > Math.Max(Emergency, ErrandPlanner.Alarm(seating.Group.SecondsLeft));
+
+    /// <summary>Opens the shop, scrolls until the row is in sight, and buys.</summary>
     IEnumerable<float> Buy(int row)
     {
         if (Buttons.Find("Shop") is not { } shop) yield break;
