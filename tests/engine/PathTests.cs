@@ -52,8 +52,8 @@ public sealed class PathTests : IDisposable
         Assert.Equal(1, _walker.Arrivals);
     }
 
-    [Theory, InlineData(0), InlineData(-3), InlineData(4)]
-    public void A_walker_still_arrives_when_furniture_lands_on_its_route_itself_or_its_goal(float x)
+    [Theory, InlineData(0, false), InlineData(-3, true), InlineData(4, true)]
+    public void A_walker_still_arrives_when_furniture_lands_on_its_route_itself_or_its_goal(float x, bool walksOnIt)
     {
         _walker.WalkTo(Goal);
         _stage.Run(seconds: 0.25);
@@ -63,7 +63,7 @@ public sealed class PathTests : IDisposable
         var trail = FollowToArrival();
 
         Assert.Equal(Goal, trail[^1]);
-        Assert.Equal(x != 0, trail.Any(sofa.Contains));
+        Assert.Equal(walksOnIt, trail.Any(sofa.Contains));
     }
 
     [Fact]

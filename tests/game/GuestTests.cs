@@ -29,8 +29,7 @@ public class GuestTests
 
         Assert.Equal((2f, score - penalty), (bistro.Hearts, bistro.Score));
         Assert.True(group.CanSpawn() && bistro.Tables[0].IsEmpty);
-        Assert.Equal([1, 1, 0], bistro.Scene.FindAll<Image>()
-            .Where(image => image.Object.Name == "HeartFill").Select(heart => heart.FillAmount));
+        Assert.Equal([1, 1, 0], bistro.HeartsShown);
     }
 
     [Theory, InlineData(false, 60), InlineData(true, 50)]
@@ -233,11 +232,11 @@ public class GuestTests
         SortedSet<int> gaps = [], sizes = [];
         for (var turn = 0; turn < 60; turn++)
         {
-            var gap = bistro.RunUntil(() => bistro.WaitingGroups.Exists(group => group.IsCustomerAppear));
-            gaps.Add((int)Math.Round(gap + 1));
+            // Each turn ends with a second for its group to give up, which is part of the gap before the next.
+            var gap = 1 + bistro.RunUntil(() => bistro.WaitingGroups.Exists(group => group.IsCustomerAppear));
+            if (turn > 0) gaps.Add((int)Math.Round(gap));
             sizes.Add(bistro.WaitingGroups.Single(group => group.IsCustomerAppear).GetCurrentCustomers().Count);
             bistro.Run(seconds: 1);
-            if (turn == 0) gaps.Clear();
         }
 
         Assert.Equal([2, 3, 4, 5, 6, 7, 8, 9], gaps);

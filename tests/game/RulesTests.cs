@@ -29,6 +29,7 @@ public class RulesTests
             (level.GetCustomerWaitTimeSit(), level.GetCustomerStandWaitTime(), level.GetCustomerSpawnInterval()));
     }
 
+    /// <summary>Ids from 21 up are not cooked. Queues are written a digit to a dish, with | between chefs.</summary>
     [Theory]
     [InlineData(2, new[] { 4, 21, 2, 4, 7, 6 }, "426|47"), InlineData(4, new[] { 1, 2, 3 }, "1|2|3|")]
     [InlineData(3, new[] { 1, 2, 3, 4, 5, 6, 7, 8 }, "127|348|56"), InlineData(1, new[] { 3, 1, 3 }, "313")]
@@ -122,8 +123,7 @@ public class RulesTests
         {
             change();
             bistro.Run(seconds: 0.75);
-            return bistro.Scene.FindAll<Image>().Where(image => image.Object.Name == "HeartFill")
-                .Select(fill => fill.FillAmount);
+            return bistro.HeartsShown;
         }
     }
 

@@ -64,6 +64,10 @@ sealed class TestBistro : IDisposable
 
     public float Hearts => PlayerHealthManager.GetInstance().Health;
 
+    /// <summary>How full each heart of the HUD is drawn.</summary>
+    public IEnumerable<float> HeartsShown =>
+        Scene.FindAll<Image>().Where(image => image.Object.Name == "HeartFill").Select(fill => fill.FillAmount);
+
     public List<Table> Tables => Scene.FindAll<Table>();
 
     public List<Customer> Guests => Scene.FindAll<Customer>();
@@ -89,6 +93,7 @@ sealed class TestBistro : IDisposable
         return bistro;
     }
 
+    /// <summary>The first active one in the scene.</summary>
     public T The<T>() where T : Component => Scene.FindAll<T>()[0];
 
     public bool Shows(string text) => Scene.FindAll<Text>().Exists(label => label.Value == text);
@@ -138,6 +143,7 @@ sealed class TestBistro : IDisposable
         RunUntil(() => !State.IsGamePaused());
     }
 
+    /// <summary>Opens the shop and clicks on its first offer.</summary>
     public void Buy()
     {
         ClickAndSettle("Shop");
@@ -217,6 +223,7 @@ sealed class TestBistro : IDisposable
             Assert.True(hands.PickUp(ObjectPool.Spawn(Level.GetPrefabByDishId(dish)!).Get<PickableBase>()));
     }
 
+    /// <summary>Takes a seated group's order, and brings all of it.</summary>
     public void Feed(Table table)
     {
         Fetch(TakeOrder(table).Count);

@@ -6,7 +6,7 @@ namespace LumoBistro.Tests;
 
 public class LevelFileTests
 {
-    const string Sound = """
+    const string GoodLevel = """
         {
           "idea": "", "room": "Morning", "target": "Money", "targetAmount": 500, "description": "Earn 500 coins",
           "hearts": 3, "money": 100, "arrivals": "Infinite", "waves": 0, "firstArrival": 2, "arrivalInterval": 20,
@@ -21,7 +21,9 @@ public class LevelFileTests
         }
         """;
 
-    public static TheoryData<string> Campaign => [.. Enumerable.Range(1, 30).Select(number => $"{number:00}")];
+    static readonly string[] CampaignFiles = [.. Enumerable.Range(1, 30).Select(LevelFile.NameOf)];
+
+    public static TheoryData<string> Campaign => [.. CampaignFiles];
 
     [Theory, MemberData(nameof(Campaign))]
     public void Every_level_passes_the_check_and_describes_its_real_goal(string name)
@@ -39,15 +41,14 @@ public class LevelFileTests
 
     [Fact]
     public void The_endless_level_passes_the_check_and_grows_at_all_six_steps() =>
-        Assert.Equal(6, LevelFile.Load("endless").AtSteps.Count);
+        Assert.Equal(6, LevelFile.Load(LevelFile.Endless).AtSteps.Count);
 
     /// <summary>A step cuts the timeout under a running bar, the more so after a plant or a mat is bought.</summary>
     [Fact]
     public void No_difficulty_step_sends_guests_away_with_over_a_quarter_of_their_bar_left()
     {
-        var names = Enumerable.Range(1, 30).Select(number => $"{number:00}").Append("endless");
         var cuts =
-            from name in names
+            from name in CampaignFiles.Append(LevelFile.Endless)
             let plan = LevelFile.Load(name)
             where plan.ScorePerStep > 0
             from step in Enumerable.Range(1, 6)
@@ -120,10 +121,11 @@ public class LevelFileTests
         return 1 - Math.Min(level.GetCustomerWaitTimeSit() / seated, level.GetCustomerStandWaitTime() / standing);
     }
 
-    /// <summary>Loads the sound level with some fields replaced, or removed where the new value is null.</summary>
+    /// <summary>Loads the good level with some fields replaced, or removed where the new value is null.</summary>
+    /// <param name="changes">JSON fields, written with bare names and single quotes.</param>
     static string Refusal(string changes)
     {
-        var level = JsonNode.Parse(Sound)!.AsObject();
+        var level = JsonNode.Parse(GoodLevel)!.AsObject();
         var json = Regex.Replace(changes, @"(\w+):", "'$1':").Replace('\'', '"');
         foreach (var (field, value) in JsonNode.Parse($"{{{json}}}")!.AsObject())
         {
@@ -131,17 +133,9 @@ public class LevelFileTests
             else level[field] = value.DeepClone();
         }
 
-        var path = Assets.FullPath("levels/bad.json");
-        File.WriteAllText(path, level.ToJsonString());
-        try
-        {
-            var message = Assert.Throws<AssetException>(() => LevelFile.Load("bad")).Message;
-            Assert.StartsWith("assets/levels/bad.json: ", message);
-            return message;
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        using var file = new TempAsset("levels/bad.json", level.ToJsonString());
+        var message = Assert.Throws<AssetException>(() => LevelFile.Load("bad")).Message;
+        Assert.StartsWith("assets/levels/bad.json: ", message);
+        return message;
     }
 }

@@ -2,6 +2,7 @@ namespace LumoBistro.Tests;
 
 public class ScoreTests
 {
+    /// <summary>Each note is expected as "key@start-end". Middle C is key 60, and a beat lasts a second.</summary>
     [Theory]
     [InlineData("a | C4 - . F#4 | - Bb3+D4 |", "60@0-2 66@3-6 58@6-8 62@6-8")]
     [InlineData("swing 0.75\nbeats 1\na | o o |", "55@0-0.75 55@0.75-1")]
@@ -28,16 +29,8 @@ public class ScoreTests
     [InlineData("", "it has no notes")]
     public void A_bad_score_names_its_file_and_line(string rows, string problem)
     {
-        var path = Assets.FullPath("sound/bad.score");
-        File.WriteAllText(path, $"track a marimba\n{rows}");
-        try
-        {
-            var error = Assert.Throws<AssetException>(() => Score.Load("bad"));
-            Assert.Equal($"assets/sound/bad.score: {problem}", error.Message);
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        using var file = new TempAsset("sound/bad.score", $"track a marimba\n{rows}");
+        var error = Assert.Throws<AssetException>(() => Score.Load("bad"));
+        Assert.Equal($"assets/sound/bad.score: {problem}", error.Message);
     }
 }
