@@ -39,11 +39,10 @@ static class MenuScene
     {
         var size = new Vector2(146, 128);
         var cell = new SceneObject("LevelCell");
-        cell.AddImage("ui/card", default, size);
         var select = cell.AddButton("Select", "ui/button-cream", default, size, onClick: null);
         var picture = cell.AddImage("ui/table-yellow", new Vector2(0, 20), new Vector2(104, 77));
         var veil = cell.AddImage("ui/card", default, size);
-        veil.Alpha = 0.42f;
+        veil.Alpha = 0.5f;
         veil.Object.AddImage("ui/lock", new Vector2(42, 10), new Vector2(38, 43));
         cell.Add(new ListCell());
         cell.Add(new LevelSelectionCell
