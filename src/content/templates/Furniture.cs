@@ -12,7 +12,7 @@ static class Furniture
         ware.itemInfo = info;
         ware.originalPrice = offer.Price;
         ware.priceList = [offer.Price];
-        ware.itemIcon = piece.Get<SpriteRenderer>().Sprite!;
+        ware.itemIcon = IconOf(piece.Get<SpriteRenderer>().Sprite!, offer.Kind);
         ware.newStuffFeedbacks = piece.Add(new FeedbackPlayer(Arrival(piece, offer.Kind)));
         piece.Add(ware);
         return piece.SwitchedOff();
@@ -26,13 +26,17 @@ static class Furniture
         piece.AddBurst("effects/sparkle", PieceShape.Of(kind).Body.Center, count: 12, reach: 1.5f),
     ];
 
+    /// <summary>A table's own sprite has no chairs, and they are what tells the two sizes apart.</summary>
+    static Sprite IconOf(Sprite sprite, PieceKind kind) =>
+        kind is PieceKind.TableWithTwo or PieceKind.TableWithFour ? Art.Get($"{sprite.Name}-set") : sprite;
+
     static (BuyAble Ware, string Name, string Info) Describe(PieceKind kind) => kind switch
     {
         PieceKind.TableWithTwo =>
             (new BuyAbleTableWithTwo(), "Table for two", "Two more seats, one more dish to cook."),
         PieceKind.TableWithFour =>
             (new BuyAbleTableWithFour(), "Table for four", "Four more seats, one more dish to cook."),
-        PieceKind.Kitchen => (new BuyAbleKitchen(), "Kitchen", "Comes with a chef, who shares the cooking."),
+        PieceKind.Kitchen => (new BuyAbleKitchen(), "Kitchen", "One more chef to share the cooking."),
         PieceKind.BushPot => Plant("Potted plant", seconds: 6),
         PieceKind.BushPotDouble => Plant("Twin planter", seconds: 12),
         PieceKind.ShoesCarpet => Mat("Welcome mat", seconds: 15),

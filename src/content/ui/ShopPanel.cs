@@ -13,6 +13,9 @@ static class ShopPanel
     {
         var listHeight = Math.Min(rows, MostRowsShown) * RowPitch;
         var panel = ui.AddPanel("ShopPanel", new Vector2(1160, listHeight + 230), "Furniture shop").SwitchedOff();
+
+        // Low enough for the ribbon to clear the HUD.
+        panel.Transform.LocalPosition = new Vector2(0, -40);
         panel.AddButton("Close", "ui/round-close", new Vector2(-26, -26), null, shop.CloseShop).Anchored(Ui.TopRight);
 
         var purse = panel.AddImage("ui/pill", new Vector2(0, 76), new Vector2(220, 66)).Anchored(new Vector2(0, -1));
@@ -32,10 +35,13 @@ static class ShopPanel
         var row = new SceneObject("ShopRow");
         row.AddImage("ui/card", default, new Vector2(1016, 124));
         row.AddImage("ui/coin", new Vector2(222, 3), new Vector2(42));
+
+        // The button covers this for as long as there is one to buy.
+        row.AddLabel("Sold out", new Vector2(418, 3), 146, Ui.SmallText);
         row.Add(new ListCell());
         row.Add(new ShopItemCellUI
         {
-            itemIconSprite = row.AddBox("Icon", new Vector2(-425, 3), new Vector2(130, 100)).Add(new Image()),
+            itemIconSprite = row.AddBox("Icon", new Vector2(-425, 3), new Vector2(120, 108)).Add(new Image()),
             itemNameText = row.AddLabel("", new Vector2(-80, 27), 530, Ui.BodyText, alignment: TextAlignment.Left),
             itemInfoText = row.AddLabel("", new Vector2(-80, -19), 530, Ui.SmallText, alignment: TextAlignment.Left),
             _currentPriceText = row.AddLabel("", new Vector2(300, 3), 100, Ui.BodyText, alignment: TextAlignment.Left),
