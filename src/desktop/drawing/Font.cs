@@ -10,7 +10,7 @@ public sealed class Font : IGlyphSource
 
     const uint OutlineTable = 'g' << 24 | 'l' << 16 | 'y' << 8 | 'f';
 
-    readonly SKFont[] _faces = [Load("fonts/Fredoka-SemiBold.ttf"), Load("fonts/ZCOOLKuaiLe-Regular.ttf")];
+    readonly SKFont[] _faces = [Load("fonts/Fredoka-SemiBold.ttf"), Heavier(Load("fonts/ZCOOLKuaiLe-Regular.ttf"))];
     readonly Dictionary<(char Character, float Size, float Outline), Glyph> _glyphs = [];
     readonly Dictionary<Sprite, GlyphShape> _shapes = [];
 
@@ -47,6 +47,14 @@ public sealed class Font : IGlyphSource
         var sprite = new Sprite(character.ToString(), shape.Bounds.Size, -shape.Bounds.Min);
         _shapes[sprite] = shape;
         return new Glyph(sprite, advance);
+    }
+
+    /// <summary>As it comes, the Chinese typeface looks small and thin beside the Latin one.</summary>
+    static SKFont Heavier(SKFont face)
+    {
+        face.Size *= 1.15f;
+        face.Embolden = true;
+        return face;
     }
 
     static SKFont Load(string path) => Assets.Read(path, stream =>
