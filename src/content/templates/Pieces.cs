@@ -68,7 +68,7 @@ public sealed class Pieces(LevelPlan plan)
     KitchenTable AddKitchen(SceneObject piece)
     {
         var chef = piece.AddFigure("Chef", new Vector2(-0.5f, 0.7f), Layers.Character, new ChefAnimation(_chefCount++));
-        var mat = piece.AddChild("DishPosition", new Vector2(0.58f, 0.86f)).Scaled(1.15f);
+        var mat = piece.AddChild("DishPosition", new Vector2(0.68f, 0.86f)).Scaled(1.15f);
         var kitchen = piece.Add(new KitchenTable
         {
             cookTime = plan.CookTime,
