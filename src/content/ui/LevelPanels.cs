@@ -20,7 +20,7 @@ static class LevelPanels
 
     static void AddTarget(SceneObject ui, GameStateManager state)
     {
-        var size = new Vector2(900, 580);
+        var size = new Vector2(960, 580);
         state.gameTargetUI = ui.AddChild("TargetPanel").SwitchedOff();
         var panel = state.gameTargetUI.AddPanel("Background", size, "", out state.levelNameText);
         state.gameTargetBg = panel.Get<AnchoredRect>();
@@ -28,7 +28,7 @@ static class LevelPanels
         state.endPos = new Vector2(0, -10);
 
         panel.AddImage("ui/emblem-target", new Vector2(0, 120));
-        state.targetInfoText = panel.AddLabel("", new Vector2(0, -45), 800, Ui.LargeText);
+        state.targetInfoText = panel.AddLabel("", new Vector2(0, -45), width: 860, size: 40);
         panel.AddButton("Start", "green", "play", "Open up!", new(0, -180), WideButton, state.CloseTarget);
     }
 
