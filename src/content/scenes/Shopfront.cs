@@ -3,7 +3,7 @@ namespace LumoBistro.Content;
 /// <summary>The dress that the menu and the loading scene share.</summary>
 static class Shopfront
 {
-    static readonly string[] Load = ["food/burger", "food/orange-soda", "food/noodles", "food/cake"];
+    static readonly string[] Dishes = ["food/burger", "food/orange-soda", "food/noodles", "food/cake"];
 
     public static void AddWallpaper(SceneObject ui)
     {
@@ -23,7 +23,7 @@ static class Shopfront
     {
         var waiter = ui.AddFigure("Waiter", at, Layers.Character, new WaiterAnimation(() => Vector2.Zero, _ => true));
         waiter.Scaled(1.25f * Sprite.PixelsPerUnit).Get<Animator>().SetBool(LumoTrekker.IsStopped, true);
-        foreach (var (hand, dish) in WaiterAnimation.HandPositions.Zip(Load))
+        foreach (var (hand, dish) in WaiterAnimation.HandPositions.Zip(Dishes))
             waiter.AddChild("Dish", hand).Scaled(0.86f).Show(dish, Layers.Stuff);
     }
 

@@ -28,8 +28,8 @@ public static class DishCatalogue
             if (!Sources.Contains(row.From))
                 throw new AssetException(Path, $"from: {row.Name} cannot come from a {row.From}");
         }
-        foreach (var source in Sources.Except(rows.Select(row => row.From)))
-            throw new AssetException(Path, $"from: no dish comes from {source}");
+        if (Sources.Except(rows.Select(row => row.From)).ToList() is [var unused, ..])
+            throw new AssetException(Path, $"from: no dish comes from {unused}");
         return rows;
     }
 
