@@ -62,6 +62,7 @@ public static class CommandLine
             HelpName = "DIR",
             Description = "Where progress is kept",
             DefaultValueFactory = _ => UserData.Folder,
+            CustomParser = ParseFolder,
         };
 
         var command = new RootCommand("Lumo Bistro, a restaurant game") { scene, seed, size, dataFolder };
@@ -89,6 +90,14 @@ public static class CommandLine
             return seed;
         argument.AddError("Give --seed a whole number.");
         return null;
+    }
+
+    static string ParseFolder(ArgumentResult argument)
+    {
+        var folder = argument.Tokens[0].Value;
+        if (string.IsNullOrWhiteSpace(folder))
+            argument.AddError("Give --data-dir a folder.");
+        return folder;
     }
 
     static Vector2? ParseSize(ArgumentResult argument)

@@ -26,6 +26,7 @@ public sealed class CommandLineTests
     [InlineData("--seed many", "--seed")]
     [InlineData("--size 800", "WxH")]
     [InlineData("--size 0x0", "WxH")]
+    [InlineData("--data-dir ", "--data-dir")]
     public void A_wrong_option_gets_one_line_and_no_game(string arguments, string mentioned)
     {
         Assert.NotEqual(0, CommandLine.Run(arguments.Split(' '), _ => Assert.Fail("The game started."), _errors));

@@ -4,6 +4,9 @@ namespace LumoBistro.Tests;
 
 public sealed class LayoutCommandTests : IDisposable
 {
+    const string EndlesslyFar =
+        """{"LEVEL3": [{"buildingType": "Cake", "buildingPosition": {"x": 1e40, "y": 1}, "isActive": true}]}""";
+
     readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -26,6 +29,8 @@ public sealed class LayoutCommandTests : IDisposable
     [InlineData("--level 3 save add:Piano", "{}", "Piano"), InlineData("--level 3 save add:Cake:0", "{}", "count")]
     [InlineData("--level 3 save dance", "{}", "dance"), InlineData("--level 3 clear load", "{}", "No layout")]
     [InlineData("--level 3 load", "{ oops", SaveFile.FileName), InlineData("--level 3 save", "[]", SaveFile.FileName)]
+    [InlineData("--level 5 save", EndlesslyFar, SaveFile.FileName)]
+    [InlineData("--level 3 clear load", EndlesslyFar, SaveFile.FileName)]
     public void A_bad_request_gets_one_line_and_leaves_the_file_as_it_was(string request, string file, string hint)
     {
         File.WriteAllText(_folder[SaveFile.FileName], file);
@@ -37,10 +42,19 @@ public sealed class LayoutCommandTests : IDisposable
         Assert.Equal(file, File.ReadAllText(_folder[SaveFile.FileName]));
     }
 
-    (int ExitCode, string Output, string Errors) Run(string request)
+    [Fact]
+    public void An_empty_folder_name_is_refused()
+    {
+        var (exitCode, output, errors) = Run("--level 3 save", folder: "");
+
+        Assert.Equal((1, ""), (exitCode, output));
+        Assert.Contains("--data-dir", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    (int ExitCode, string Output, string Errors) Run(string request, string? folder = null)
     {
         StringWriter output = new(), errors = new();
-        var exitCode = LayoutCommand.Run([.. request.Split(' '), "--data-dir", _folder.Path], output, errors);
+        var exitCode = LayoutCommand.Run([.. request.Split(' '), "--data-dir", folder ?? _folder.Path], output, errors);
         return (exitCode, output.ToString(), errors.ToString());
     }
 }

@@ -61,6 +61,7 @@ public static class LayoutCommand
     {
         if (level is < 1 or > LevelEditorManager.HighestLevelIndex)
             throw new LayoutException($"The level must be from 1 to {LevelEditorManager.HighestLevelIndex}.");
+        if (string.IsNullOrWhiteSpace(folder)) throw new LayoutException("Give --data-dir a folder.");
 
         // All are read before any is applied, so a slip in a late step leaves the file alone.
         var steps = Array.ConvertAll(words, ParseStep);

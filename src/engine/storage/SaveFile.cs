@@ -16,7 +16,7 @@ public static class SaveFile
         WriteIndented = true,
         IncludeFields = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new FiniteFloatConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(type =>
         {
             foreach (var property in type.Properties) property.IsRequired = true;
