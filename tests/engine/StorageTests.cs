@@ -4,6 +4,12 @@ public sealed class StorageTests : IDisposable
 {
     readonly TempFolder _folder = new();
 
+    string PreferencesPath => _folder[Preferences.FileName];
+
+    string Stored => string.Concat(File.ReadAllText(PreferencesPath).Where(letter => !char.IsWhiteSpace(letter)));
+
+    IEnumerable<string> Files => Directory.GetFiles(_folder.Path).Except([PreferencesPath + ".lock"]);
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -18,7 +24,7 @@ public sealed class StorageTests : IDisposable
         using var next = new Stage(_folder.Path);
 
         Assert.Equal((7, -1), (Preferences.GetInt("level", -1), Preferences.GetInt("music", -1)));
-        Assert.Equal([_folder[Preferences.FileName]], Directory.GetFiles(_folder.Path));
+        Assert.Equal([PreferencesPath], Files);
         Assert.Empty(next.Log);
     }
 
@@ -35,10 +41,59 @@ public sealed class StorageTests : IDisposable
         Preferences.SetInt("level", 2);
 
         Assert.Contains(Preferences.FileName, Assert.Single(stage.Log));
-        var kept = Directory.GetFiles(_folder.Path).Select(File.ReadAllText).ToList();
+        var kept = Files.Select(File.ReadAllText).ToList();
         Assert.Equal(3, kept.Count);
         Assert.Contains(damaged, kept);
         Assert.Contains("older damage", kept);
+    }
+
+    [Fact]
+    public void Preferences_damaged_during_play_are_set_aside_too_and_what_this_copy_knows_is_saved_anew()
+    {
+        using var stage = new Stage(_folder.Path);
+        Preferences.SetInt("level", 7);
+        File.WriteAllText(PreferencesPath, "{ oops");
+
+        Preferences.SetInt("music", 0);
+
+        Assert.Single(stage.Log);
+        Assert.Equal("{ oops", File.ReadAllText(PreferencesPath + ".unreadable"));
+        Assert.Equal("""{"level":7,"music":0}""", Stored);
+    }
+
+    [Fact]
+    public async Task A_save_waits_for_another_copy_s_and_builds_on_it()
+    {
+        using var stage = new Stage(_folder.Path);
+        var turn = File.Open(PreferencesPath + ".lock", FileMode.Create, FileAccess.Write, FileShare.None);
+        var otherCopy = Task.Run(async () =>
+        {
+            await Task.Delay(200);
+            File.WriteAllText(PreferencesPath, """{"level": 20}""");
+            turn.Dispose();
+        });
+
+        Preferences.SetInt("music", 0);
+        await otherCopy;
+
+        Assert.Equal("""{"level":20,"music":0}""", Stored);
+        Assert.Empty(stage.Log);
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_locked_are_still_read_and_a_failed_save_goes_with_the_next()
+    {
+        File.WriteAllText(PreferencesPath, """{"level": 7}""");
+        var obstacle = Directory.CreateDirectory(PreferencesPath + ".lock");
+        using var stage = new Stage(_folder.Path);
+        Assert.Equal(7, Preferences.GetInt("level", 1));
+        Preferences.RaiseInt("level", 8, fallback: 1);
+        Assert.Single(stage.Log);
+
+        obstacle.Delete();
+        Preferences.SetInt("music", 0);
+
+        Assert.Equal("""{"level":8,"music":0}""", Stored);
     }
 
     [Fact]

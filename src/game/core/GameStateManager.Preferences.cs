@@ -66,6 +66,6 @@ public sealed partial class GameStateManager
         // Only a numbered level's build index is a level's number.
         if (Scene.Active.Name is SceneNameConstant.INFINITE or SceneNameConstant.MAIN or SceneNameConstant.LOADING)
             return;
-        if (SavedPreferences.LevelIndex < level) SavedPreferences.LevelIndex = level;
+        SavedPreferences.RaiseLevelIndex(level);
     }
 }
