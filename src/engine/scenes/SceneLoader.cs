@@ -6,8 +6,9 @@ public static class SceneLoader
     static List<SceneEntry> _scenes = [];
     static int? _next;
     static string? _destination;
+    static bool _keepsSounds;
 
-    public static void Load(int buildIndex) => _next = buildIndex;
+    public static void Load(int buildIndex) => (_next, _keepsSounds) = (buildIndex, false);
 
     public static void Load(string name)
     {
@@ -20,6 +21,13 @@ public static class SceneLoader
     {
         _destination = destination;
         Load(loadingScene);
+    }
+
+    /// <summary>As <see cref="LoadThrough"/>, but what is playing goes on until the loading scene ends.</summary>
+    public static void LoadThroughKeepingSounds(string destination, string loadingScene)
+    {
+        LoadThrough(destination, loadingScene);
+        _keepsSounds = true;
     }
 
     /// <summary>A loading scene that was opened by itself leads to the first scene.</summary>
@@ -36,7 +44,7 @@ public static class SceneLoader
         if (_next is not { } index) return;
         _next = null;
         Scene.CloseActive();
-        SoundManager.EndScene();
+        if (!_keepsSounds) SoundManager.EndScene();
         Touches.EndScene();
         Screen.Size = screenSize;
         Scene.Open(_scenes[index], index);

@@ -1,6 +1,9 @@
 namespace LumoBistro.Engine;
 
-/// <summary>Turns the game's wishes into <see cref="SoundRequest"/>s. Sounds and pauses end with a scene.</summary>
+/// <summary>
+/// Turns the game's wishes into <see cref="SoundRequest"/>s. Sounds and pauses end with a scene, unless it is left by
+/// <see cref="SceneLoader.LoadThroughKeepingSounds"/>.
+/// </summary>
 public static class SoundManager
 {
     static List<SoundRequest> _pending = [];

@@ -14,7 +14,7 @@ public sealed class StartInfiniteLevel : Component
 
     public void LoadInfiniteLevel()
     {
-        if (IsOpen) SceneLoader.LoadThrough(SceneNameConstant.INFINITE, SceneNameConstant.LOADING);
+        if (IsOpen) SceneLoader.LoadThroughKeepingSounds(SceneNameConstant.INFINITE, SceneNameConstant.LOADING);
     }
 
     protected override void Wake() => _startBtn = Object.Get<Button>();

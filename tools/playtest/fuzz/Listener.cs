@@ -11,13 +11,26 @@ sealed class Listener
     bool _hasMusic;
     bool _isPaused;
 
+    // What was heard in the loading scene. It is judged afterwards, when it is known where that scene led.
+    bool _hasLoadedWithSound;
+    bool _hasLoadedWithoutMusic;
+
     public bool HearsMusic => _hasMusic && !_isPaused;
 
     public void CheckFrame(Runtime game)
     {
         foreach (var request in game.SoundRequests) Hear(request.Command, game.Scene);
-        if (_source is not null && _source != game.Scene)
-            throw new BrokenRuleException($"the sounds of {_source.Name} play on");
+        var leftover = _source == game.Scene ? null : _source;
+        var isLoading = game.Scene.Name == SceneNameConstant.LOADING;
+        if (leftover is not null && !(isLoading && leftover.Name == SceneNameConstant.MAIN))
+            throw new BrokenRuleException($"the sounds of {leftover.Name} play on");
+
+        if (game.Scene.Name == SceneNameConstant.INFINITE)
+            Require(!_hasLoadedWithoutMusic, "the menu's music stopped on the way to the endless level");
+        else if (!isLoading)
+            Require(!_hasLoadedWithSound, "the menu's sounds played on through the loading scene");
+        _hasLoadedWithSound = isLoading && (_hasLoadedWithSound || leftover is not null);
+        _hasLoadedWithoutMusic = isLoading && (_hasLoadedWithoutMusic || !HearsMusic);
     }
 
     void Hear(SoundCommand command, Scene scene)
