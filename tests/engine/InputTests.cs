@@ -87,6 +87,19 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_cancelled_touch_does_not_click_the_button_under_it()
+    {
+        _ui.AddChild(NewButton("pause"));
+        Touches.Press(Middle);
+        Touches.Cancel();
+        _stage.Step(3);
+        Assert.Empty(Answers);
+
+        Drag(Middle, Middle);
+        Assert.Equal(["pause.click"], Answers);
+    }
+
+    [Fact]
     public void A_panel_in_front_shields_the_buttons_behind_it()
     {
         _ui.AddChild(NewButton("shop"));

@@ -31,6 +31,16 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_delay_that_ends_costs_the_next_one_no_time()
+    {
+        _ = Wait(Delay.GameTime(0.25f));
+        _ = Wait(Delay.GameTime(0.5f));
+        _stage.Run(seconds: 0.5);
+
+        Assert.Equal([true, true], _resumed);
+    }
+
+    [Fact]
     public void A_pause_holds_game_time_but_not_unscaled_time_or_a_cancellation()
     {
         using var cancellation = new CancellationTokenSource();

@@ -209,6 +209,18 @@ public class LevelStateTests
         Assert.Equal(!isOn, IsMusicHeard);
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void Resuming_brings_the_music_back_only_if_it_is_switched_on(bool isOn)
+    {
+        using var bistro = Open(Quiet);
+        if (!isOn) bistro.Click("Music");
+
+        bistro.ClickAndSettle("Pause");
+        bistro.ClickAndSettle("Resume");
+
+        Assert.Equal((isOn, isOn), (IsMusicHeard, SavedPreferences.IsPlayMusic));
+    }
+
     static bool IsMusicHeard => SoundManager.Music is not null && !SoundManager.IsPaused;
 
     static void SetMoving(TestBistro bistro, string opener, string? closer)

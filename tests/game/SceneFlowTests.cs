@@ -5,10 +5,11 @@ namespace LumoBistro.Tests;
 
 public class SceneFlowTests
 {
-    [Fact]
-    public void A_new_player_wins_level_one_goes_on_and_finds_level_two_open_also_the_next_day()
+    [Theory, InlineData(null), InlineData("""{"LevelIndex": 0}"""), InlineData("""{"LevelIndex": -5}""")]
+    public void A_new_player_wins_level_one_goes_on_and_finds_level_two_open_also_the_next_day(string? saved)
     {
         using var folder = new TempFolder();
+        if (saved is not null) File.WriteAllText(folder[Preferences.FileName], saved);
         using (var bistro = Load(OneGroup, "Main", folder.Path))
         {
             Assert.Equal(["Level01"], OpenLevels(bistro));
@@ -34,8 +35,31 @@ public class SceneFlowTests
         Assert.Equal(["Level01", "Level02"], OpenLevels(nextDay));
     }
 
+    [Fact]
+    public void A_window_left_open_keeps_what_another_has_won_meanwhile_and_does_not_take_on_its_silence()
+    {
+        using var folder = new TempFolder();
+        using (var bistro = Open(OneGroup, "Level02", folder.Path))
+        {
+            File.WriteAllText(folder[Preferences.FileName], """{"LevelIndex": 20, "IsPlayMusic": 0}""");
+            bistro.Win();
+            bistro.Click("Next");
+            bistro.RunUntilScene("Level03");
+            Assert.True(bistro.State.IsMusicSwitchOn);
+
+            bistro.CloseTargetPanel();
+            bistro.ClickAndSettle("Pause");
+            bistro.Click("Menu");
+            bistro.RunUntilScene("Main");
+        }
+
+        using var nextDay = Load(OneGroup, "Main", folder.Path);
+        Assert.Equal(20, OpenLevels(nextDay).Count);
+    }
+
     [Theory]
-    [InlineData("Level09", true, "Next", "Level10"), InlineData("Level30", true, "Next", "Main")]
+    [InlineData("Level09", true, "Next", "Level10"), InlineData("Level29", true, "Next", "Level30")]
+    [InlineData("Level30", true, "Next", "Main")]
     [InlineData("Level05", true, "Restart", "Level05"), InlineData("Level05", true, "Menu", "Main")]
     [InlineData("Level05", false, "Restart", "Level05"), InlineData("Level05", false, "Menu", "Main")]
     [InlineData("InfiniteLevel", false, "Restart", "InfiniteLevel")]
@@ -113,6 +137,25 @@ public class SceneFlowTests
         bistro.Click("Select");
         bistro.RunUntilScene("Level01");
         Assert.False(SoundManager.IsPaused);
+    }
+
+    [Theory, InlineData("Select", "Level01", false), InlineData("Endless", "InfiniteLevel", true)]
+    public void The_menu_s_music_plays_on_only_towards_the_endless_level_and_stops_before_the_level_s_own(
+        string button, string level, bool playsOn)
+    {
+        using var bistro = Load(Quiet, "Main");
+        SavedPreferences.LevelIndex = 10;
+        SceneLoader.Load("Main");
+        bistro.Step();
+
+        bistro.Click(button);
+        bistro.Run(seconds: 1.4);
+        Assert.Equal(("LumoLoadingScreen", playsOn ? Sounds.MenuMusic : null), (bistro.Scene.Name, SoundManager.Music));
+
+        bistro.RunUntil(() => bistro.Scene.Name == level);
+        Assert.Equal(
+            [SoundCommand.StopAll, SoundCommand.Resume, SoundCommand.PlayMusic],
+            bistro.Runtime.SoundRequests.Select(request => request.Command));
     }
 
     [Theory, InlineData(1, 1, false), InlineData(9, 9, false), InlineData(10, 10, true), InlineData(31, 30, true)]

@@ -211,6 +211,22 @@ public class ServingTests
         Assert.True(bistro.Shows($"-{penalty}"));
     }
 
+    [Theory, InlineData(0.45, false, 2), InlineData(0.55, false, 1), InlineData(0.2, true, 3)]
+    public void Two_taps_within_half_a_second_fetch_two_drinks_or_three_if_the_waiter_stands_there(
+        double gap, bool standsThere, int drinks)
+    {
+        using var bistro = Open(WithCola);
+        var cola = bistro.The<WaterVendingMachine>();
+        if (standsThere) bistro.The<LumoTrekker>().Transform.Position = cola.buildingTargetPosition.Transform.Position;
+
+        bistro.Tap(cola);
+        bistro.Run(gap - 2 * FrameSeconds); // The tap itself took two frames.
+        bistro.Tap(cola);
+        bistro.Run(seconds: 5);
+
+        Assert.Equal(drinks, bistro.Carried.Count);
+    }
+
     [Fact]
     public void A_table_that_a_difficulty_step_brings_can_be_used_and_its_food_is_safe_from_the_trash()
     {

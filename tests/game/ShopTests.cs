@@ -88,15 +88,21 @@ public class ShopTests
         Assert.Equal(EATING_FOOD, bistro.Tables[0].GetCurrentTableState());
     }
 
-    [Fact]
-    public void The_waiter_gets_out_from_under_a_bought_table_and_walks_round_it_from_then_on()
+    [Theory]
+    [InlineData(PieceKind.TableWithFour, true), InlineData(PieceKind.Kitchen, true)]
+    [InlineData(PieceKind.TableWithFour, false)]
+    public void The_waiter_gets_out_from_under_a_piece_bought_or_earned_and_walks_round_it_from_then_on(
+        PieceKind kind, bool isBought)
     {
-        using var bistro = Open(Selling(PieceKind.TableWithFour));
+        using var bistro = Open(isBought
+            ? Selling(kind)
+            : Quiet with { ScorePerStep = 20, AtSteps = [new(kind, FreeCorner.X, FreeCorner.Y)] });
         var waiter = bistro.The<LumoTrekker>().Transform;
         waiter.Position = FreeCorner;
-        bistro.Buy();
+        if (isBought) bistro.Buy();
+        else bistro.Level.AddScore(20);
         bistro.Visit(bistro.The<TrashCan>());
-        var footprint = bistro.Tables[2].Object.Get<Obstacle>().Bounds;
+        var footprint = bistro.Scene.FindAll<Obstacle>().Single(piece => piece.Transform.Position == FreeCorner).Bounds;
 
         waiter.Position = FreeCorner + new Vector2(0.5f, -2);
         bistro.Tap(bistro.The<TrashCan>());
