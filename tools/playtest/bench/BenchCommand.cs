@@ -62,12 +62,15 @@ public static class BenchCommand
 
         var bareFrame = Median(bare.SelectMany(round => round.Frames));
         var frames = FrameByFrame(rush, round => round.Frames);
+        var longest = rush.Max(round => round.EarlyFrames.Concat(round.Frames).Max());
         var quiet = rush[0].QuietFrameBytes;
         return
         [
             new("Frame in a rush, median (ms)", Median(frames), bareFrame, 1.5),
             new("Frame in a rush, 99th percentile (ms)", Percentile(frames, 0.99), bareFrame, 3),
             new("Longest frame of first uses (ms)", FrameByFrame(rush, round => round.EarlyFrames).Max(), bareFrame, 3),
+            new("The level's first frame (ms)", Median(rush.Select(round => round.FirstFrame)), bareFrame),
+            new("Longest later frame of any round (ms)", longest, bareFrame),
             new("Simulation step (ms)", Median(rush.SelectMany(round => round.Steps)), bareFrame, 0.005),
             new("Launch to the menu (ms)", Median(launches), Median(bareLaunches), 2),
             new("Peak memory (MiB)", rush.Append(endurance).Max(run => run.PeakMemory), bare[0].PeakMemory, 2),

@@ -43,7 +43,8 @@ static class Probes
     static void TimeFrames(GameLoop game, Rush rush, Readings readings)
     {
         var frame = () => game.Frame(Headless.Frame);
-        var player = Load(game, rush.Level);
+        SteadyPlayer player = null!;
+        readings.FirstFrame = Time(() => player = Load(game, rush.Level));
         for (var step = 0; step < rush.FirstStep; step++)
         {
             player.Step();

@@ -5,7 +5,10 @@ sealed class Readings
 {
     public List<double> Frames { get; init; } = [];
 
-    /// <summary>The frames that lead up to the rush, in which everything is first seen and heard.</summary>
+    /// <summary>The frame that builds the level and paints its backdrop.</summary>
+    public double FirstFrame { get; set; }
+
+    /// <summary>The frames from then until the rush, in which everything else is first seen and heard.</summary>
     public List<double> EarlyFrames { get; init; } = [];
 
     public List<double> Steps { get; init; } = [];
