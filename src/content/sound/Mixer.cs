@@ -51,8 +51,14 @@ public sealed class Mixer
         {
             Array.Clear(_reverbInput);
             DuckMusic();
+
+            // A new tune waits for the last one to fade out, so that two are never heard at once.
+            var isTuneFading = _playing.Exists(performance => performance is { IsMusic: true, IsStopped: true });
             foreach (var performance in _playing)
-                performance.AddTo(_mix, _reverbInput);
+            {
+                if (!(isTuneFading && performance is { IsMusic: true, IsStopped: false }))
+                    performance.AddTo(_mix, _reverbInput);
+            }
             Remove(performance => performance.IsOver);
             _reverb.AddTo(_mix, _reverbInput);
             _pause.Apply(_mix);

@@ -60,6 +60,23 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_new_tune_waits_until_the_last_one_has_faded_out()
+    {
+        var fadingAlone = new Mixer();
+        foreach (var mixer in new[] { _mixer, fadingAlone })
+        {
+            mixer.PlayMusic(Hum);
+            mixer.Record(0.4);
+            mixer.StopAll();
+        }
+
+        _mixer.PlayMusic(Ping);
+
+        Assert.Equal(fadingAlone.Record(0.14), _mixer.Record(0.14));
+        Assert.Equal(Recording.OfMusic(Ping, 0.2).Peak(), _mixer.Record(0.2).Peak(), 0.001);
+    }
+
+    [Fact]
     public void What_is_stopped_during_a_pause_is_never_heard_again_and_the_pause_stays()
     {
         _mixer.PlayMusic(Ping);
